@@ -1,0 +1,9 @@
+namespace Skarvo.Content;
+
+/// <summary>Tells the engine how to make every scene and resource. Nothing is built until its first use.</summary>
+public static class GameContent
+{
+    public static void Install()
+    {
+    }
+}
