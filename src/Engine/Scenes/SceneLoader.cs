@@ -1,0 +1,60 @@
+namespace Skarvo.Engine;
+
+internal sealed class SceneLoader
+{
+    private readonly Dictionary<string, Action> _builders = [];
+    private readonly Dictionary<int, string> _namesByIndex = [];
+    private readonly Queue<SceneLoad> _requests = [];
+
+    public string ActiveName { get; private set; } = "";
+
+    public IEnumerable<string> Names => _builders.Keys;
+
+    public Signal<string> Loaded { get; } = new();
+
+    public void Register(string name, Action build, int? index)
+    {
+        _builders[name] = build;
+        if (index is { } number)
+            _namesByIndex[number] = name;
+    }
+
+    public string NameOf(int index) => _namesByIndex.GetValueOrDefault(index, $"#{index}");
+
+    public SceneLoad Request(string name)
+    {
+        var load = new SceneLoad(name);
+        _requests.Enqueue(load);
+        return load;
+    }
+
+    /// <summary>One a frame, so that each scene gets its starts.</summary>
+    public void CompleteNext()
+    {
+        if (!_requests.TryDequeue(out var load))
+            return;
+
+        if (_builders.TryGetValue(load.Name, out var build))
+            Replace(load.Name, build);
+        else
+            Log.Error($"[Scenes.Load] There is no scene {load.Name}.");
+        load.IsDone = true;
+        load.Completed.Raise();
+    }
+
+    private void Replace(string name, Action build)
+    {
+        World.Current.Graph.Clear(keepPersistent: true);
+        ActiveName = name;
+        try
+        {
+            SceneObject.Wake(Template.BuildRoots(build));
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
+
+        Loaded.Raise(name);
+    }
+}

@@ -1,0 +1,6 @@
+namespace Skarvo.Engine;
+
+public sealed class TextAsset(string text) : Asset
+{
+    public string Text => text;
+}
