@@ -45,6 +45,7 @@ public sealed partial class World
         Hooks.RunStarts();
         Hooks.Run(Hook.Update);
         ResumeRoutines(RoutinePhase.Update);
+        StepAnimations();
         Hooks.RunStarts();
         Hooks.Run(Hook.LateUpdate);
     }
@@ -54,6 +55,15 @@ public sealed partial class World
         ResumeRoutines(RoutinePhase.EndOfFrame);
         Graph.DestroyDue();
         PreferenceStore.FlushIfDue(Clock.RealTime);
+    }
+
+    private void StepAnimations()
+    {
+        foreach (var driver in Animations)
+        {
+            if (!Holds(driver))
+                driver.Step();
+        }
     }
 
     private void ResumeRoutines(RoutinePhase phase)

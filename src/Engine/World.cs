@@ -48,6 +48,7 @@ public sealed partial class World : IDisposable
     internal SceneGraph Graph { get; } = new();
     internal SceneLoader SceneLoader { get; } = new();
     internal HookSchedule Hooks { get; } = new();
+    internal Roster<AnimationDriver> Animations { get; } = new();
     internal Roster<Routine> Routines { get; } = new();
     internal ConcurrentQueue<Action> Posted { get; } = new();
     internal Dictionary<string, List<ResourceEntry>> ResourceEntries { get; } = [];
