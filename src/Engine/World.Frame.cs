@@ -23,6 +23,7 @@ public sealed partial class World
     private void BeginFrame(double seconds)
     {
         FrameClock.BeginFrame(seconds, isHeld: Modal is not null);
+        Graphics.BeginFrame();
         foreach (var source in PlayingSources)
             source.Advance(Clock.UnscaledDelta);
         MainThread.RunPosted(Posted);

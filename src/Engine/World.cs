@@ -29,6 +29,9 @@ public sealed partial class World : IDisposable
     /// <summary>The audio sources that are playing, for the host's mixer.</summary>
     public Roster<AudioSource> PlayingSources { get; } = new();
 
+    /// <summary>What there is to draw, for the host's renderer.</summary>
+    public GraphicsState Graphics { get; } = new();
+
     public bool IsPaused { get; private set; }
 
     public bool IsQuitRequested { get; internal set; }

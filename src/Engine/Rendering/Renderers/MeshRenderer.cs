@@ -1,0 +1,29 @@
+namespace Skarvo.Engine;
+
+/// <summary>Draws a mesh at its object, or each vertex at its bone.</summary>
+public sealed class MeshRenderer : Renderer
+{
+    public const int MaxBones = 24;
+
+    public Mesh? Mesh { get; set; }
+
+    /// <summary>A coarser mesh, drawn beyond <see cref="FarDistance"/>.</summary>
+    public Mesh? FarMesh { get; set; }
+
+    /// <summary>The distance from the camera at scale 1; a larger object keeps its detail for longer.</summary>
+    public float FarDistance { get; set; } = 40;
+
+    public Transform[]? Bones { get; set; }
+
+    /// <summary>The mesh as it is posed now, local to this renderer.</summary>
+    public Mesh BakePose()
+    {
+        if (Mesh is null || Bones is null)
+            return Mesh ?? new Mesh([], []);
+
+        Matrix4x4.Invert(Transform.WorldMatrix, out var toLocal);
+        var poses = Array.ConvertAll(Bones, bone => bone.WorldMatrix * toLocal);
+        var vertices = Array.ConvertAll(Mesh.Vertices, each => each.Transformed(poses[each.Bone]) with { Bone = 0 });
+        return new Mesh(vertices, Mesh.Indices);
+    }
+}
