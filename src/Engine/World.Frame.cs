@@ -33,6 +33,7 @@ public sealed partial class World
         // Whatever a load has just created must start before input or a contact reaches it.
         Hooks.RunStarts();
         Input.BeginFrame();
+        Ui.RoutePointer();
     }
 
     private void Simulate()
@@ -49,6 +50,7 @@ public sealed partial class World
         StepAnimations();
         Hooks.RunStarts();
         Hooks.Run(Hook.LateUpdate);
+        Ui.UpdateLayout();
     }
 
     private void EndFrame()

@@ -32,6 +32,9 @@ public sealed partial class World : IDisposable
     /// <summary>What there is to draw, for the host's renderer.</summary>
     public GraphicsState Graphics { get; } = new();
 
+    /// <summary>The canvases and the pointer's dealings with them.</summary>
+    public UiState Ui { get; } = new();
+
     public bool IsPaused { get; private set; }
 
     public bool IsQuitRequested { get; internal set; }

@@ -88,6 +88,20 @@ public partial class Transform : Component
     public Vector3 Up => Rotation.Rotate(Vector3.Up);
     public Vector3 Forward => Rotation.Rotate(Vector3.Forward);
 
+    /// <summary>From this transform's space to its parent's.</summary>
+    public Matrix4x4 LocalMatrix
+    {
+        get
+        {
+            var local = Matrix4x4.CreateFromQuaternion(_localRotation);
+            local.X *= _localScale.X;
+            local.Y *= _localScale.Y;
+            local.Z *= _localScale.Z;
+            local.Translation = LocalPosition;
+            return local;
+        }
+    }
+
     public ref readonly Matrix4x4 WorldMatrix
     {
         get
@@ -146,12 +160,7 @@ public partial class Transform : Component
         if (!_isStale)
             return;
 
-        var local = Matrix4x4.CreateFromQuaternion(_localRotation);
-        local.X *= _localScale.X;
-        local.Y *= _localScale.Y;
-        local.Z *= _localScale.Z;
-        local.Translation = LocalPosition;
-        _worldMatrix = Parent is null ? local : local * Parent.WorldMatrix;
+        _worldMatrix = Parent is null ? LocalMatrix : LocalMatrix * Parent.WorldMatrix;
         _worldRotation = Parent is null ? _localRotation : Parent._worldRotation * _localRotation;
         _version++;
         _isStale = false;

@@ -1,0 +1,32 @@
+namespace Skarvo.Engine;
+
+/// <summary>A widget that draws something. An object carries at most one.</summary>
+public abstract class Graphic : Widget, ILayoutSize
+{
+    public Color Color { get; set; } = Color.White;
+
+    public float Alpha
+    {
+        get => Color.A;
+        set => Color = Color with { A = value };
+    }
+
+    /// <summary>Whether the pointer stops at this rectangle, however transparent it is.</summary>
+    public bool BlocksPointer { get; set; }
+
+    /// <summary>Of a material the interface heeds only whether it is additive, and its texture.</summary>
+    public Material? Material { get; set; }
+
+    public bool Additive { get; set; }
+
+    public virtual Vector2 MinSize => Vector2.Zero;
+
+    public virtual Vector2 PreferredSize => RectTransform.Size;
+
+    public virtual Vector2 FlexibleSize => Vector2.Zero;
+
+    internal bool IsAdditive => Additive || Material?.Shading == Shading.Additive;
+
+    /// <summary>Adds this graphic's quads, in its own space. Called whenever it is drawn.</summary>
+    public abstract void Build(UiMesh mesh);
+}

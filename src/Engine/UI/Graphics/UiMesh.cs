@@ -1,0 +1,96 @@
+using System.Runtime.InteropServices;
+
+namespace Skarvo.Engine;
+
+/// <summary>The triangles of the interface for one view, already placed, tinted, masked and batched.</summary>
+public sealed class UiMesh
+{
+    private readonly List<UiMeshVertex> _vertices = [];
+    private readonly List<UiBatch> _batches = [];
+    private Matrix4x4 _matrix = Matrix4x4.Identity;
+    private Color _tint = Color.White;
+    private bool _additive;
+
+    /// <summary>Three vertices to a triangle.</summary>
+    public ReadOnlySpan<UiMeshVertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
+
+    public ReadOnlySpan<UiBatch> Batches => CollectionsMarshal.AsSpan(_batches);
+
+    internal MaskClipper Clipper { get; } = new();
+
+    internal bool TestsDepth { get; set; }
+
+    /// <summary>The opacity that groups give to the graphic being built.</summary>
+    internal float InheritedAlpha => _tint.A;
+
+    /// <summary>Adds an upright rectangle; without a texture it is a solid colour.</summary>
+    public void AddQuad(Texture? texture, Rect rect, Rect uv, Color color) =>
+        AddRect(texture, InkOf(texture), rect, uv, color, color);
+
+    /// <summary>Adds any convex quad, its corners in order around it.</summary>
+    public void AddQuad(Texture? texture, UiVertex a, UiVertex b, UiVertex c, UiVertex d) =>
+        AddPolygon(texture, InkOf(texture), [a, b, c, d]);
+
+    internal void AddTriangle(Texture? texture, UiVertex a, UiVertex b, UiVertex c) =>
+        AddPolygon(texture, InkOf(texture), [a, b, c]);
+
+    internal void AddGlyph(Rect rect, Rect uv, float growth, Color bottom, Color top) =>
+        AddRect(null, growth, rect, uv, bottom, top);
+
+    internal void Begin(in Matrix4x4 matrix, Color tint, bool additive) =>
+        (_matrix, _tint, _additive) = (matrix, tint, additive);
+
+    internal void Clear()
+    {
+        _vertices.Clear();
+        _batches.Clear();
+    }
+
+    private static float InkOf(Texture? texture) => texture is null ? UiMeshVertex.Solid : UiMeshVertex.Textured;
+
+    private void AddRect(Texture? texture, float ink, Rect rect, Rect uv, Color bottom, Color top)
+    {
+        if (rect.Width <= 0 || rect.Height <= 0)
+            return;
+        var (min, max, uvMin, uvMax) = (rect.Min, rect.Max, uv.Min, uv.Max);
+        AddPolygon(texture, ink,
+        [
+            new(min, uvMin, bottom),
+            new(new Vector2(min.X, max.Y), new Vector2(uvMin.X, uvMax.Y), top),
+            new(max, uvMax, top),
+            new(new Vector2(max.X, min.Y), new Vector2(uvMax.X, uvMin.Y), bottom),
+        ]);
+    }
+
+    private void AddPolygon(Texture? texture, float ink, ReadOnlySpan<UiVertex> corners)
+    {
+        Span<UiMeshVertex> placed = stackalloc UiMeshVertex[corners.Length];
+        for (var i = 0; i < corners.Length; i++)
+        {
+            var color = corners[i].Color * _tint;
+            var alpha = Maths.Clamp01(color.A);
+            placed[i] = new UiMeshVertex(
+                Vector3.Transform(new Vector3(corners[i].Position, 0), _matrix),
+                corners[i].Uv,
+                new Vector4(color.R, color.G, color.B, _additive ? 0 : 1) * alpha,
+                ink);
+        }
+
+        var polygon = Clipper.Clip(placed);
+        if (polygon.Length < 3)
+            return;
+        ref var batch = ref BatchFor(texture);
+        for (var i = 2; i < polygon.Length; i++)
+            _vertices.AddRange([polygon[0], polygon[i - 1], polygon[i]]);
+        batch = batch with { Texture = batch.Texture ?? texture, VertexCount = _vertices.Count - batch.FirstVertex };
+    }
+
+    private ref UiBatch BatchFor(Texture? texture)
+    {
+        var joins = _batches is [.., var last] && last.TestsDepth == TestsDepth
+            && (texture is null || last.Texture is null || last.Texture == texture);
+        if (!joins)
+            _batches.Add(new UiBatch(texture, TestsDepth, _vertices.Count, 0));
+        return ref CollectionsMarshal.AsSpan(_batches)[^1];
+    }
+}

@@ -1,0 +1,61 @@
+namespace Skarvo.Engine;
+
+/// <summary>The interface's share of a world.</summary>
+public sealed class UiState
+{
+    private readonly List<PlacedCanvas> _sorted = [];
+
+    /// <summary>Measures and shapes text. A host with a window replaces the estimate with real fonts.</summary>
+    public ITextShaper Shaper { get; set; } = new EstimatingShaper();
+
+    internal Roster<Canvas> Canvases { get; } = new();
+
+    internal Roster<Control> Controls { get; } = new();
+
+    internal Roster<LayoutDriver> LayoutDrivers { get; } = new();
+
+    internal PointerRouter Pointer { get; } = new();
+
+    internal Typesetter Typesetter { get; } = new();
+
+    /// <summary>Fills a mesh with every screen canvas, in pixels from the bottom-left corner.</summary>
+    public void BuildScreen(UiMesh mesh) => Build(mesh, CanvasMode.Screen, camera: null);
+
+    /// <summary>Fills a mesh with the world canvases that a camera sees, far ones first.</summary>
+    public void BuildWorld(UiMesh mesh, Camera camera) => Build(mesh, CanvasMode.World, camera);
+
+    internal void RoutePointer() => Pointer.Step(this);
+
+    internal void UpdateLayout()
+    {
+        foreach (var canvas in Canvases)
+            canvas.FitToScreen();
+        foreach (var driver in LayoutDrivers)
+        {
+            if (driver.IsOutermost)
+                Layout.Rebuild(driver.RectTransform);
+        }
+    }
+
+    /// <summary>The canvases of a mode in drawing order. The list is reused by the next call.</summary>
+    /// <param name="camera">Who looks at world canvases; null for each one's own event camera.</param>
+    internal List<PlacedCanvas> Sorted(CanvasMode mode, Camera? camera)
+    {
+        _sorted.Clear();
+        foreach (var canvas in Canvases)
+        {
+            if (PlacedCanvas.TryPlace(canvas, mode, camera, _sorted.Count, out var placed))
+                _sorted.Add(placed);
+        }
+
+        _sorted.Sort(PlacedCanvas.BackToFront);
+        return _sorted;
+    }
+
+    private void Build(UiMesh mesh, CanvasMode mode, Camera? camera)
+    {
+        mesh.Clear();
+        foreach (var placed in Sorted(mode, camera))
+            CanvasPainter.Paint(placed, mesh);
+    }
+}
