@@ -20,7 +20,7 @@ internal sealed class MaskClipper
         var up = Vector3.TransformNormal(Vector3.UnitY, matrix);
         var min = Vector3.Transform(new Vector3(window.Min, 0), matrix);
         var max = Vector3.Transform(new Vector3(window.Max, 0), matrix);
-        _edges.AddRange([Edge(min, right), Edge(min, up), Edge(max, -right), Edge(max, -up)]);
+        _edges.AddRange(Edge(min, right), Edge(min, up), Edge(max, -right), Edge(max, -up));
     }
 
     public void Pop() => _edges.RemoveRange(_edges.Count - EdgesPerMask, EdgesPerMask);

@@ -81,8 +81,13 @@ public sealed class UiMesh
             return;
         ref var batch = ref BatchFor(texture);
         for (var i = 2; i < polygon.Length; i++)
-            _vertices.AddRange([polygon[0], polygon[i - 1], polygon[i]]);
-        batch = batch with { Texture = batch.Texture ?? texture, VertexCount = _vertices.Count - batch.FirstVertex };
+            _vertices.AddRange(polygon[0], polygon[i - 1], polygon[i]);
+        batch = batch with
+        {
+            Texture = batch.Texture ?? texture,
+            HasGlyphs = batch.HasGlyphs || ink >= 0,
+            VertexCount = _vertices.Count - batch.FirstVertex,
+        };
     }
 
     private ref UiBatch BatchFor(Texture? texture)
@@ -90,7 +95,7 @@ public sealed class UiMesh
         var joins = _batches is [.., var last] && last.TestsDepth == TestsDepth
             && (texture is null || last.Texture is null || last.Texture == texture);
         if (!joins)
-            _batches.Add(new UiBatch(texture, TestsDepth, _vertices.Count, 0));
+            _batches.Add(new UiBatch(texture, HasGlyphs: false, TestsDepth, _vertices.Count, VertexCount: 0));
         return ref CollectionsMarshal.AsSpan(_batches)[^1];
     }
 }
