@@ -1,7 +1,7 @@
 namespace Skarvo.Engine;
 
 /// <summary>Fades or disables everything under it at once.</summary>
-public sealed class CanvasGroup : Widget
+public sealed class CanvasGroup : Widget, IFaded
 {
     public float Alpha { get; set; } = 1;
 

@@ -1,7 +1,7 @@
 namespace Skarvo.Engine;
 
 /// <summary>A widget that draws something. An object carries at most one.</summary>
-public abstract class Graphic : Widget, ILayoutSize
+public abstract class Graphic : Widget, ILayoutSize, ITinted
 {
     public Color Color { get; set; } = Color.White;
 
