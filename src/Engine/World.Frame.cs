@@ -41,6 +41,7 @@ public sealed partial class World
         while (FrameClock.NextPhysicsStep())
         {
             Hooks.Run(Hook.PhysicsStep);
+            Physics.Step(Clock.PhysicsStep);
             ResumeRoutines(RoutinePhase.PhysicsStep);
         }
 

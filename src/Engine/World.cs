@@ -55,6 +55,7 @@ public sealed partial class World : IDisposable
     internal SceneLoader SceneLoader { get; } = new();
     internal HookSchedule Hooks { get; } = new();
     internal Roster<AnimationDriver> Animations { get; } = new();
+    internal PhysicsScene Physics { get; } = new();
     internal Roster<Routine> Routines { get; } = new();
     internal ConcurrentQueue<Action> Posted { get; } = new();
     internal Dictionary<string, List<ResourceEntry>> ResourceEntries { get; } = [];
@@ -84,6 +85,7 @@ public sealed partial class World : IDisposable
     {
         SetPaused(true);
         Graph.Clear(keepPersistent: false);
+        Physics.Simulation.Dispose();
         PreferenceStore.Flush();
     }
 }

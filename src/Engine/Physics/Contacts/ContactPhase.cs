@@ -1,0 +1,8 @@
+namespace Skarvo.Engine;
+
+internal enum ContactPhase
+{
+    Enter,
+    Stay,
+    Exit,
+}
