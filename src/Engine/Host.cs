@@ -15,4 +15,7 @@ public sealed record Host(string DataFolder)
     public Action<string> OpenUrl { get; init; } = _ => { };
 
     public Action<HapticPulse> Haptics { get; init; } = _ => { };
+
+    /// <summary>Takes the width and height, in pixels, of a full-screen picture that the game asks for.</summary>
+    public Action<int, int> FullScreen { get; init; } = (_, _) => { };
 }

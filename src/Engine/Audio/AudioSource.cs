@@ -17,6 +17,12 @@ public sealed class AudioSource : Behaviour
     public float SpatialBlend { get; set; }
 
     public AudioRolloff Rolloff { get; set; }
+    /// <summary>Carried for hosts that can bend pitch with speed, from 0 to 5.</summary>
+    public float DopplerLevel { get; set; } = 1;
+
+    /// <summary>Carried for hosts that can widen a sound between speakers, in degrees.</summary>
+    public float Spread { get; set; }
+
     public float MinDistance { get; set; } = 1;
     public float MaxDistance { get; set; } = 500;
 

@@ -11,4 +11,7 @@ public static class Screen
 
     /// <summary>A window has no notch, so this is all of it.</summary>
     public static Rect SafeArea => new(Vector2.Zero, Size);
+
+    /// <summary>Asks the host to fill the display with a picture of this size.</summary>
+    public static void RequestFullScreen(int width, int height) => World.Current.Host.FullScreen(width, height);
 }

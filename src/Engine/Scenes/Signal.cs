@@ -6,7 +6,7 @@ public sealed class Signal : SignalBase<Action>
     public void Raise() => Raise(0, static (listener, _) => listener());
 }
 
-public sealed class Signal<T> : SignalBase<Action<T>>
+public class Signal<T> : SignalBase<Action<T>>
 {
     public void Raise(T value) => Raise(value, static (listener, value) => listener(value));
 }
