@@ -1,0 +1,14 @@
+namespace Nolvanta.Util;
+
+public enum PivotType
+{
+    LeftTop,
+    LeftMiddle,
+    LeftBottom,
+    CenterTop,
+    CenterMiddle,
+    CenterBottom,
+    RightTop,
+    RightMiddle,
+    RightBottom,
+}

@@ -1,0 +1,9 @@
+namespace Nolvanta.Util;
+
+public enum UVType
+{
+    Normal,
+    FlipX,
+    FlipY,
+    FlipXY,
+}
