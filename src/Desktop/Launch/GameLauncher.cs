@@ -1,0 +1,13 @@
+using Skarvo.Content;
+
+namespace Skarvo.Desktop;
+
+/// <summary>Puts the game into a fresh world.</summary>
+internal static class GameLauncher
+{
+    public static void Start(LaunchOptions options)
+    {
+        GameContent.Install();
+        Scenes.Load(0);
+    }
+}

@@ -1,0 +1,144 @@
+using Silk.NET.OpenGL;
+using Texture = Skarvo.Engine.Texture;
+
+namespace Skarvo.Desktop;
+
+/// <summary>Draws the current world: its render textures, its main picture, and the interface over that.</summary>
+internal sealed class FrameRenderer : IGraphicsDevice
+{
+    // The world is drawn up to twice as large and then shrunk, but dense screens gain nothing beyond this height.
+    private const float MaxSupersampling = 2;
+    private const float MinSupersampling = 1.25f;
+    private const float FinestHeight = 1920;
+
+    private readonly GL _gl;
+    private readonly TextureCache _textures;
+    private readonly WorldPass _world;
+    private readonly InterfacePass _interface;
+    private readonly ScratchTarget _supersampled;
+    private readonly ScratchTarget _offscreen;
+    private readonly uint _textureFramebuffer;
+
+    public FrameRenderer(GL gl)
+    {
+        _gl = gl;
+        _textures = new TextureCache(gl);
+        _world = new WorldPass(gl, _textures);
+        _interface = new InterfacePass(gl, _textures);
+        (_supersampled, _offscreen) = (new ScratchTarget(gl), new ScratchTarget(gl));
+        _textureFramebuffer = gl.GenFramebuffer();
+    }
+
+    /// <summary>Whether the world on screen is supersampled.</summary>
+    public bool IsFancy { get; set; } = true;
+
+    /// <summary>The triangles of meshes in the last frame, outlines included.</summary>
+    public int Triangles => _world.Meshes.Triangles;
+
+    public void DrawToWindow() => Draw(new Surface(0, Screen.Width, Screen.Height));
+
+    public Texture CaptureScreen()
+    {
+        var surface = _offscreen.Take(Screen.Width, Screen.Height);
+        Draw(surface);
+        return surface.Read(_gl);
+    }
+
+    public void Render(Camera camera)
+    {
+        if (camera.Target is not { } target)
+            return;
+
+        var large = _supersampled.Take(target.Width, target.Height, IsFancy ? SupersamplingFor(target.Height) : 1);
+        DrawCamera(camera, large);
+        large.StretchOnto(_gl, SurfaceOf(target));
+    }
+
+    public Texture Read(RenderTexture texture)
+    {
+        _textures.Bind(texture);
+        TakeThumbnails();
+        return SurfaceOf(texture).Read(_gl);
+    }
+
+    private static float SupersamplingFor(int height) =>
+        FinestHeight / height is var factor and >= MinSupersampling ? Math.Min(factor, MaxSupersampling) : 1;
+
+    private void Draw(Surface screen)
+    {
+        // A thumbnail is found to be needed only in the middle of a frame, which must then be drawn again.
+        do
+            DrawOnce(screen);
+        while (TakeThumbnails());
+
+        _textures.EndFrame();
+        _world.Meshes.EndFrame();
+    }
+
+    private void DrawOnce(Surface screen)
+    {
+        _world.Meshes.Triangles = 0;
+        Camera? front = null;
+        foreach (var camera in World.Current.Graphics.Cameras)
+        {
+            if (camera.Target is not null)
+                Render(camera);
+            else if (front is null || camera.Depth >= front.Depth)
+                front = camera;
+        }
+
+        if (front is null)
+        {
+            _world.Draw(screen, Color.Black);
+        }
+        else if (IsFancy && SupersamplingFor(screen.Height) is > 1 and var factor)
+        {
+            var large = _supersampled.Take(screen.Width, screen.Height, factor);
+            DrawCamera(front, large);
+            large.StretchOnto(_gl, screen);
+        }
+        else
+        {
+            DrawCamera(front, screen);
+        }
+
+        _gl.SetBlended(true, testsDepth: false);
+        _interface.DrawScreen(screen.Width, screen.Height);
+    }
+
+    private void DrawCamera(Camera camera, Surface surface)
+    {
+        var (eye, rotation) = (camera.Transform.Position, camera.Transform.Rotation);
+        if (camera.Get<CameraShake>() is { } shake)
+            eye += Vector3.Transform(new Vector3(shake.Offset, 0), rotation);
+        _world.View.Aim(eye, rotation, camera.Projection, camera.Far);
+        _world.Visible.Gather(camera);
+        var background = camera.Target is null ? camera.Background with { A = 1 } : camera.Background;
+        _world.Draw(surface, background, camera.Sky, camera.Get<CameraFog>());
+
+        _gl.SetBlended(true, testsDepth: false);
+        _interface.DrawWorld(camera, _world.View.ViewProjection);
+    }
+
+    private bool TakeThumbnails()
+    {
+        var tookAny = _textures.Untaken.Count > 0;
+        while (_textures.Untaken.TryDequeue(out var thumbnail))
+        {
+            var large = _supersampled.Take(thumbnail.Width, thumbnail.Height, MaxSupersampling);
+            ThumbnailStage.Set(thumbnail, _world);
+            _world.Draw(large, background: default, isHazy: false);
+            large.StretchOnto(_gl, SurfaceOf(thumbnail));
+            _textures.Bind(thumbnail).BuildMipmaps();
+        }
+        return tookAny;
+    }
+
+    private Surface SurfaceOf(RenderTexture texture)
+    {
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _textureFramebuffer);
+        _gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0,
+            TextureTarget.Texture2D, _textures.Bind(texture).Handle, 0);
+        return new Surface(_textureFramebuffer, texture.Width, texture.Height);
+    }
+}

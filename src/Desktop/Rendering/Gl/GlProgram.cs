@@ -1,0 +1,48 @@
+using System.Text.RegularExpressions;
+using Silk.NET.OpenGL;
+
+namespace Skarvo.Desktop;
+
+/// <summary>A linked pair of the embedded shaders, each of which may <c>#include</c> another by its name.</summary>
+internal sealed partial class GlProgram
+{
+    private readonly GL _gl;
+    private readonly uint _handle;
+
+    public GlProgram(GL gl, string vertexFile, string fragmentFile, params string[] defines)
+    {
+        _gl = gl;
+        _handle = gl.CreateProgram();
+        var header = "#version 330 core\n" + string.Concat(defines.Select(name => $"#define {name}\n"));
+        Attach(ShaderType.VertexShader, vertexFile, header);
+        Attach(ShaderType.FragmentShader, fragmentFile, header);
+        gl.LinkProgram(_handle);
+        if (gl.GetProgram(_handle, ProgramPropertyARB.LinkStatus) == 0)
+            throw new InvalidOperationException($"{fragmentFile} does not link: {gl.GetProgramInfoLog(_handle)}");
+    }
+
+    public void Use() => _gl.UseProgram(_handle);
+
+    public int Uniform(string name) => _gl.GetUniformLocation(_handle, name);
+
+    private static string Read(string file)
+    {
+        using var stream = typeof(GlProgram).Assembly.GetManifestResourceStream($"Shaders/{file}")
+            ?? throw new FileNotFoundException($"There is no shader {file}.");
+        return Include().Replace(new StreamReader(stream).ReadToEnd(), match => Read(match.Groups[1].Value));
+    }
+
+    [GeneratedRegex(@"#include (\S+)")]
+    private static partial Regex Include();
+
+    private void Attach(ShaderType type, string file, string header)
+    {
+        var shader = _gl.CreateShader(type);
+        _gl.ShaderSource(shader, header + Read(file));
+        _gl.CompileShader(shader);
+        if (_gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
+            throw new InvalidOperationException($"{file} does not compile: {_gl.GetShaderInfoLog(shader)}");
+        _gl.AttachShader(_handle, shader);
+        _gl.DeleteShader(shader);
+    }
+}

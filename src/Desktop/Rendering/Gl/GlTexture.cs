@@ -1,0 +1,65 @@
+using Silk.NET.OpenGL;
+using Texture = Skarvo.Engine.Texture;
+
+namespace Skarvo.Desktop;
+
+/// <summary>The device's copy of a texture.</summary>
+internal sealed unsafe class GlTexture : IDisposable
+{
+    // Choosing the nearest level blurs a picture that is only a little too large; leaning to the finer one does not.
+    private const float SharpeningBias = -0.45f;
+
+    private readonly GL _gl;
+
+    public GlTexture(GL gl, bool repeats)
+    {
+        _gl = gl;
+        Handle = gl.GenTexture();
+        Bind();
+        Set(TextureParameterName.TextureMinFilter, GLEnum.Linear);
+        Set(TextureParameterName.TextureWrapS, repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
+        Set(TextureParameterName.TextureWrapT, repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, SharpeningBias);
+    }
+
+    public uint Handle { get; }
+
+    /// <summary>The version of the texture that was last uploaded.</summary>
+    public int Version { get; private set; } = -1;
+
+    public void Bind() => _gl.BindTexture(TextureTarget.Texture2D, Handle);
+
+    public void Upload(Texture texture)
+    {
+        Version = texture.Version;
+        Allocate(texture.Width, texture.Height, PixelRows.Flipped(texture.Pixels, texture.Width));
+
+        // A picture that changes is likely to change again, and its smaller levels would be wasted work.
+        if (texture.Version == 0 && texture is not RenderTexture)
+            BuildMipmaps();
+        else
+            Set(TextureParameterName.TextureMinFilter, GLEnum.Linear);
+    }
+
+    public void Allocate(int width, int height, ReadOnlySpan<byte> pixels = default)
+    {
+        Bind();
+        fixed (byte* data = pixels)
+        {
+            _gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
+                PixelFormat.Rgba, PixelType.UnsignedByte, data);
+        }
+    }
+
+    public void BuildMipmaps()
+    {
+        Bind();
+        _gl.GenerateMipmap(TextureTarget.Texture2D);
+        Set(TextureParameterName.TextureMinFilter, GLEnum.LinearMipmapNearest);
+    }
+
+    public void Dispose() => _gl.DeleteTexture(Handle);
+
+    private void Set(TextureParameterName name, GLEnum value) =>
+        _gl.TexParameter(TextureTarget.Texture2D, name, (int)value);
+}

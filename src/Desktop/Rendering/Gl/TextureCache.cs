@@ -1,0 +1,32 @@
+using Silk.NET.OpenGL;
+using Texture = Skarvo.Engine.Texture;
+
+namespace Skarvo.Desktop;
+
+/// <summary>Keeps textures on the device and up to date.</summary>
+internal sealed class TextureCache(GL gl)
+{
+    private readonly DeviceCache<Texture, GlTexture> _copies = new(texture => new GlTexture(gl, texture.Repeats));
+
+    /// <summary>Thumbnails that were asked for and are still blank.</summary>
+    public Queue<Thumbnail> Untaken { get; } = [];
+
+    /// <summary>Binds the texture to the active unit.</summary>
+    public GlTexture Bind(Texture texture)
+    {
+        var copy = _copies[texture];
+        if (copy.Version != texture.Version)
+        {
+            copy.Upload(texture);
+            if (texture is Thumbnail thumbnail)
+                Untaken.Enqueue(thumbnail);
+        }
+        copy.Bind();
+        return copy;
+    }
+
+    /// <summary>Frees the device's copy at once, for a texture that is known to be finished with.</summary>
+    public void Release(Texture texture) => _copies.Release(texture);
+
+    public void EndFrame() => _copies.EndFrame();
+}

@@ -1,0 +1,82 @@
+using Silk.NET.OpenGL;
+
+namespace Skarvo.Desktop;
+
+/// <summary>Draws meshes, with a program for each kind of surface that is compiled at its first use.</summary>
+internal sealed unsafe class MeshPainter(GL gl, TextureCache textures)
+{
+    private readonly DeviceCache<Mesh, GlMesh> _meshes = new(mesh => new GlMesh(gl, mesh));
+    private readonly Dictionary<(string Kind, bool HasBones, bool IsTextured), Variant> _variants = [];
+    private readonly Matrix4x4[] _pose = new Matrix4x4[MeshRenderer.MaxBones];
+
+    /// <summary>How many triangles have been drawn since this was last set to 0.</summary>
+    public int Triangles { get; set; }
+
+    public void Draw(in MeshDraw draw)
+    {
+        var texture = draw.Material.Texture;
+        if (texture is not null)
+            textures.Bind(texture);
+        Draw(draw, KindOf(draw.Material.Shading), texture is not null, insideOut: false);
+    }
+
+    /// <summary>Draws the back of a slightly swollen copy, which shows only around the mesh itself.</summary>
+    public void DrawOutline(in MeshDraw draw) => Draw(draw, "OUTLINE", isTextured: false, insideOut: true);
+
+    public void EndFrame() => _meshes.EndFrame();
+
+    private static string KindOf(Shading shading) => shading switch
+    {
+        Shading.Lit => "LIT",
+        Shading.Track => "TRACK",
+        Shading.City => "CITY",
+        Shading.Scenery => "SCENERY",
+        Shading.Unlit => "UNLIT",
+        Shading.Water => "WATER",
+        _ => "BLENDED",
+    };
+
+    private void Draw(in MeshDraw draw, string kind, bool isTextured, bool insideOut)
+    {
+        var key = (kind, draw.Bones is not null, isTextured);
+        if (!_variants.TryGetValue(key, out var variant))
+            _variants[key] = variant = Compile(kind, draw.Bones is not null, isTextured);
+        variant.Program.Use();
+
+        var surface = new SurfaceUniforms(draw);
+        gl.Uniform4(variant.Surface, SurfaceUniforms.VectorCount, (float*)&surface);
+        var count = Pose(draw);
+        fixed (Matrix4x4* pose = _pose)
+            gl.UniformMatrix4(variant.Pose, (uint)count, false, (float*)pose);
+
+        // The world is left-handed, so a front face turns clockwise on screen.
+        gl.FrontFace(insideOut != draw.Matrix.IsMirrored() ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        _meshes[draw.Mesh].Draw();
+        Triangles += draw.Mesh.TriangleCount;
+    }
+
+    private int Pose(in MeshDraw draw)
+    {
+        _pose[0] = draw.Matrix;
+        if (draw.Bones is not { } bones)
+            return 1;
+
+        for (var i = 0; i < bones.Length; i++)
+            _pose[i] = bones[i].WorldMatrix;
+        return bones.Length;
+    }
+
+    private Variant Compile(string kind, bool hasBones, bool isTextured)
+    {
+        List<string> defines = [kind];
+        if (hasBones)
+            defines.Add($"BONES {MeshRenderer.MaxBones}");
+        if (isTextured)
+            defines.Add("TEXTURED");
+        var fragmentFile = kind == "OUTLINE" ? "outline.frag.glsl" : "mesh.frag.glsl";
+        var program = new GlProgram(gl, "mesh.vert.glsl", fragmentFile, [.. defines]);
+        return new Variant(program, program.Uniform("surface"), program.Uniform("pose"));
+    }
+
+    private sealed record Variant(GlProgram Program, int Surface, int Pose);
+}

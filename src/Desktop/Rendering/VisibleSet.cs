@@ -1,0 +1,114 @@
+namespace Skarvo.Desktop;
+
+/// <summary>What one camera can see, at the detail that its distance calls for.</summary>
+internal sealed class VisibleSet(Viewpoint view)
+{
+    // Beyond these distances the haze of mesh.frag.glsl has left nothing.
+    private const float SceneryRange = 200;
+    private const float ActorRange = 300;
+
+    private const float OutlineFadeStart = 30;
+    private const float OutlineRange = 40;
+
+    // How far from its first bone a rig's other bones are taken to reach, and particles from their emitter.
+    private const float RigReach = 3;
+    private const float ParticleReach = 12;
+    private const float LoopingParticleRange = 130;
+
+    // Later siblings of an effect are drawn over earlier ones.
+    private const float SiblingStep = 0.02f;
+
+    public DrawQueue<MeshDraw> Solid { get; } = new();
+    public List<BlobShadow> Shadows { get; } = [];
+
+    /// <summary>Each is a mesh or, failing that, a renderer of another kind.</summary>
+    public DrawQueue<(MeshDraw Mesh, Renderer? Other)> Blended { get; } = new();
+
+    public void Gather(Camera camera)
+    {
+        var graphics = World.Current.Graphics;
+        foreach (var renderer in graphics.Renderers)
+        {
+            if (camera.Sees(renderer.Object.Layer))
+                Consider(renderer);
+        }
+        foreach (var loose in graphics.LooseMeshes)
+        {
+            if (camera.Sees(loose.Layer) && DistanceTo(loose.Mesh, loose.Matrix) is { } distance)
+                Add(new MeshDraw(loose.Mesh, loose.Material, loose.Matrix), distance);
+        }
+    }
+
+    public void Add(in MeshDraw draw, float distance)
+    {
+        if (draw.Material.IsBlended)
+            Blended.Add((draw, null), distance);
+        else if (distance < (draw.Material.Shading is Shading.City or Shading.Scenery ? SceneryRange : ActorRange))
+            Solid.Add(draw, distance);
+    }
+
+    public void Clear()
+    {
+        Solid.Clear();
+        Shadows.Clear();
+        Blended.Clear();
+    }
+
+    private void Consider(Renderer renderer)
+    {
+        switch (renderer)
+        {
+            case MeshRenderer { Mesh: { } mesh } model:
+                Consider(model, mesh);
+                break;
+            case BlobShadow shadow when Sees(shadow, shadow.Radius * Math.Max(1, shadow.Stretch)):
+                Shadows.Add(shadow);
+                break;
+            case ParticleRenderer { System: { Particles.IsEmpty: false } system }
+                when Sees(renderer, ParticleReach) && !(system.Loops && DistanceTo(renderer) > LoopingParticleRange):
+                Blended.Add((default, renderer), DistanceTo(renderer) - renderer.Transform.SiblingIndex * SiblingStep);
+                break;
+            case SpriteRenderer { Sprite: not null } sprite when Sees(sprite, sprite.Size.Length()):
+            case LineRenderer { Points.Count: > 1 } or TrailRenderer { Samples.Length: > 1 }:
+                Blended.Add((default, renderer), DistanceTo(renderer));
+                break;
+        }
+    }
+
+    private void Consider(MeshRenderer renderer, Mesh mesh)
+    {
+        var matrix = renderer.Transform.WorldMatrix;
+        var found = renderer.Bones is [var root, ..] ? DistanceToRig(mesh, root.WorldMatrix) : DistanceTo(mesh, matrix);
+        if (found is not { } distance)
+            return;
+
+        var apparent = distance / matrix.LargestScale();
+        var isFar = apparent > renderer.FarDistance;
+        var draw = MeshDraw.Of(renderer, isFar ? renderer.FarMesh ?? mesh : mesh);
+        Add(draw with { Outline = draw.Outline * Maths.InverseLerp(OutlineRange, OutlineFadeStart, apparent) }, distance);
+    }
+
+    private bool Sees(Renderer renderer, float radius)
+    {
+        var matrix = renderer.Transform.WorldMatrix;
+        return view.Sees(matrix.Translation, radius * matrix.LargestScale());
+    }
+
+    private float DistanceTo(Renderer renderer) => Vector3.Distance(renderer.Transform.Position, view.Eye);
+
+    /// <summary>To the nearest point of the mesh's box; nothing when it is out of the picture.</summary>
+    private float? DistanceTo(Mesh mesh, in Matrix4x4 matrix)
+    {
+        var box = mesh.Bounds.Transformed(matrix);
+        var (center, extents) = (box.Center, box.Extents);
+        return view.Sees(center, extents)
+            ? Vector3.Max(Vector3.Abs(center - view.Eye) - extents, Vector3.Zero).Length()
+            : null;
+    }
+
+    private float? DistanceToRig(Mesh mesh, in Matrix4x4 root)
+    {
+        var reach = (RigReach + mesh.Bounds.Extents.Length()) * root.LargestScale();
+        return view.Sees(root.Translation, reach) ? Vector3.Distance(root.Translation, view.Eye) : null;
+    }
+}

@@ -1,0 +1,95 @@
+using SDL;
+using Silk.NET.OpenGL;
+using static SDL.SDL3;
+
+namespace Skarvo.Desktop;
+
+/// <summary>The portrait window and its OpenGL context.</summary>
+internal sealed unsafe class GameWindow : IDisposable
+{
+    private const int UsualWidth = 540;
+    private const int UsualHeight = 960;
+    private const int SmallestHeight = 320;
+
+    // The rest is left for the title bar.
+    private const float ShareOfDisplay = 0.94f;
+
+    private readonly SDL_Window* _window;
+    private readonly SDL_GLContextState* _context;
+
+    /// <param name="size">By default the usual size, or as much of it as fits the display.</param>
+    public GameWindow((int Width, int Height)? size, bool isHidden = false)
+    {
+        NativeHeap.KeepFreedMemory();
+        StartVideo();
+
+        var (width, height) = size ?? SizeThatFits();
+        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | (isHidden ? SDL_WindowFlags.SDL_WINDOW_HIDDEN : 0);
+        _window = SDL_CreateWindow("Skarvo", width, height, flags);
+        _context = _window is null ? null : SDL_GL_CreateContext(_window);
+        if (_context is null)
+            throw new LaunchException($"Skarvo needs OpenGL 3.3, which this machine does not offer ({SDL_GetError()}).");
+
+        var (aspect, smallest) = ((float)width / height, Math.Min(SmallestHeight, height));
+        SDL_SetWindowAspectRatio(_window, aspect, aspect);
+        SDL_SetWindowMinimumSize(_window, (int)(smallest * aspect), smallest);
+        SDL_GL_SetSwapInterval(1);
+        SDL_StartTextInput(_window);
+        Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+    }
+
+    public GL Gl { get; }
+
+    public (int Width, int Height) PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(_window, &width, &height);
+            return (Math.Max(width, 1), Math.Max(height, 1));
+        }
+    }
+
+    /// <summary>From the system's coordinates to pixels from the bottom-left corner.</summary>
+    public Vector2 ToPixels(float x, float y)
+    {
+        var density = SDL_GetWindowPixelDensity(_window);
+        return new Vector2(x * density, PixelSize.Height - y * density);
+    }
+
+    public void Present() => SDL_GL_SwapWindow(_window);
+
+    public void Dispose()
+    {
+        SDL_GL_DestroyContext(_context);
+        SDL_DestroyWindow(_window);
+        SDL_Quit();
+    }
+
+    private static void StartVideo()
+    {
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+
+        // With no display SDL falls back on a driver that shows nothing.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
+            throw new LaunchException("Skarvo found no display to open its window on.");
+
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
+    }
+
+    private static (int Width, int Height) SizeThatFits()
+    {
+        var display = SDL_GetPrimaryDisplay();
+        var scale = Math.Max(SDL_GetDisplayContentScale(display), 1);
+        SDL_Rect room;
+        if (SDL_GetDisplayUsableBounds(display, &room))
+            scale = Math.Min(scale, room.h * ShareOfDisplay / UsualHeight);
+        return ((int)(UsualWidth * scale), (int)(UsualHeight * scale));
+    }
+}

@@ -1,0 +1,6 @@
+namespace Skarvo.Playtest;
+
+internal sealed class EmptyTrackShowcase : Showcase
+{
+    public override void Build() => AddFloor();
+}

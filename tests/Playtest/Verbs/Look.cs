@@ -1,0 +1,65 @@
+using System.Globalization;
+using Skarvo.Content;
+using Skarvo.Desktop;
+
+namespace Skarvo.Playtest;
+
+/// <summary>Pictures a showcase or a scene. Several moments give numbered files.</summary>
+internal sealed class Look : Verb
+{
+    private const double FrameSeconds = 1.0 / 60;
+
+    public override string Usage => "NAME[:VARIANT] --out FILE [--seconds S,S,..] [--size WxH]";
+
+    protected override object Run(Arguments arguments)
+    {
+        var file = arguments.Required("--out");
+        var moments = Array.ConvertAll(
+            (arguments.Optional("--seconds") ?? "0").Split(','), text => double.Parse(text, CultureInfo.InvariantCulture));
+        var folder = Directory.CreateTempSubdirectory("skarvo-");
+        try
+        {
+            using var world = new World(new Host(folder.FullName));
+            if (arguments.Optional("--size") is { } size)
+                world.ScreenSize = LaunchOptions.ParseSize(size);
+            using var photographer = new Photographer();
+            world.Graphics.Device = photographer.Renderer;
+            GameContent.Install();
+            Open(arguments.Subject ?? "");
+
+            // The first frame completes the load.
+            world.Step(FrameSeconds);
+            var start = Clock.UnscaledTime;
+            foreach (var (index, moment) in moments.Index())
+            {
+                while (Clock.UnscaledTime - start < moment - FrameSeconds / 2)
+                    world.Step(FrameSeconds);
+                photographer.Save(moments.Length == 1 ? file : Path.ChangeExtension(file, null) + $"-{index}.png");
+            }
+            return new { photographer.Pictures, photographer.Renderer.Triangles };
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    private static void Open(string subject)
+    {
+        var (name, variant) = subject.Split(':', 2) is [var before, var after] ? (before, after) : (subject, "");
+        var showcases = Discovery.All<Showcase>();
+        if (showcases.Find(each => each.Name.Equals(name, StringComparison.OrdinalIgnoreCase)) is { } showcase)
+        {
+            showcase.Open(variant);
+        }
+        else if (Scenes.Names.Contains(name))
+        {
+            Scenes.Load(name);
+        }
+        else
+        {
+            var names = showcases.Select(each => each.Name).Concat(Scenes.Names);
+            throw new LaunchException($"There is no \"{name}\" to look at, only {string.Join(", ", names)}.");
+        }
+    }
+}

@@ -1,0 +1,39 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Skarvo.Playtest;
+
+/// <summary>One thing that the tool can do. It is found by reflection, under its class's name in lower case.</summary>
+internal abstract class Verb
+{
+    private int _errors;
+
+    public string Name => GetType().Name.ToLowerInvariant();
+
+    public abstract string Usage { get; }
+
+    public bool HasFailed { get; protected set; }
+
+    /// <summary>Runs the verb, and gives its findings after the number of errors that were logged.</summary>
+    public JsonObject Execute(Arguments arguments)
+    {
+        Log.Written += Note;
+        var report = JsonSerializer.SerializeToNode(Run(arguments), JsonSerializerOptions.Web)!.AsObject();
+        Log.Written -= Note;
+        report.Insert(0, "errors", _errors);
+        HasFailed |= _errors > 0;
+        return report;
+    }
+
+    /// <summary>Returns an object whose properties are the findings.</summary>
+    protected abstract object Run(Arguments arguments);
+
+    private void Note(LogEntry entry)
+    {
+        if (!entry.IsError)
+            return;
+
+        _errors++;
+        Console.Error.WriteLine(entry);
+    }
+}
