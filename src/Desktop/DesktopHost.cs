@@ -31,6 +31,7 @@ internal static class DesktopHost
         world.ScreenSize = window.PixelSize;
         populate();
 
+        using var sound = SoundDevice.Open();
         var events = new EventRelay(window, world);
         var pacer = new FramePacer();
         var draw = renderer.DrawToWindow;
@@ -38,6 +39,7 @@ internal static class DesktopHost
         {
             world.ScreenSize = window.PixelSize;
             world.Step(pacer.BeginFrame(), draw);
+            sound?.Follow(world);
             window.Present();
             pacer.Rest(world.IsPaused ? PausedFrameRate : Device.TargetFrameRate);
         }

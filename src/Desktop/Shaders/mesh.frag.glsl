@@ -77,7 +77,7 @@ void main()
   #elif defined(TRACK)
     float across = abs(vPosition.w);
     color = mix(color, color * patternColor, band((at.z + across * 0.55) / 5.0, 0.25));
-    color *= mix(vec3(1.0), vec3(0.92, 0.78, 0.76), smoothstep(3.3, 4.0, across));
+    color *= mix(vec3(1.0), vec3(0.92, 0.78, 0.76), smoothstep(3.75, 4.5, across));
   #elif defined(WATER)
     color = mix(color, patternColor, ripples(at.xz, eye.w));
   #else

@@ -28,7 +28,7 @@ internal abstract class Showcase
     }
 
     /// <summary>A flat stretch of track at height 0.</summary>
-    protected static void AddFloor(float width = 8, float length = 200)
+    protected static void AddFloor(float width = 9, float length = 200)
     {
         var color = Color.Hex(0xFFF1D6);
         Vector3[] corners = [new(-0.5f, 0, -20), new(-0.5f, 0, length), new(0.5f, 0, length), new(0.5f, 0, -20)];
