@@ -15,21 +15,21 @@ internal sealed record DistanceField(byte[] Texels, int Width, int Height, Rect 
     /// <summary>How far the field reaches on either side of the edge, in ems.</summary>
     public const float Inside = 0.08f, Outside = 0.2f;
 
-    private const int TexelsPerEm = 64;
+    public const int TexelsPerEm = 64;
+
     private const int Oversampling = 2;
     private const int PixelsPerEm = TexelsPerEm * Oversampling;
 
-    // Thickens every glyph and rounds its corners.
-    private const float Weight = 0.025f;
-
-    public static DistanceField Of(SKPath outline)
+    /// <param name="weight">How far the glyph is thickened, in ems, which also rounds its corners.</param>
+    public static DistanceField Of(SKPath outline, float weight)
     {
         const float toTexels = (float)TexelsPerEm / FontFace.UnitsPerEm;
-        var margin = (Outside + Weight) * FontFace.UnitsPerEm;
+        var margin = (Outside + weight) * FontFace.UnitsPerEm;
         var area = SKRect.Inflate(outline.Bounds, margin, margin);
         var (width, height) = ((int)MathF.Ceiling(area.Width * toTexels), (int)MathF.Ceiling(area.Height * toTexels));
 
-        using var bitmap = new SKBitmap(width * Oversampling, height * Oversampling, SKColorType.Alpha8, SKAlphaType.Premul);
+        using var bitmap = new SKBitmap(
+            width * Oversampling, height * Oversampling, SKColorType.Alpha8, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         using var paint = new SKPaint { IsAntialias = true };
         canvas.Clear();
@@ -39,11 +39,11 @@ internal sealed record DistanceField(byte[] Texels, int Width, int Height, Rect 
 
         var corner = new Vector2(area.Left, -area.Bottom) / FontFace.UnitsPerEm;
         var bounds = new Rect(corner, new Vector2(width, height) / TexelsPerEm);
-        return new DistanceField(Measure(bitmap, width, height), width, height, bounds);
+        return new DistanceField(Measure(bitmap, width, height, weight), width, height, bounds);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static byte[] Measure(SKBitmap bitmap, int width, int height)
+    private static byte[] Measure(SKBitmap bitmap, int width, int height, float weight)
     {
         var coverage = bitmap.GetPixelSpan();
         var (stride, rows) = (bitmap.RowBytes, bitmap.Height);
@@ -70,7 +70,7 @@ internal sealed record DistanceField(byte[] Texels, int Width, int Height, Rect 
                 };
             }
 
-            var distance = sum / (Oversampling * Oversampling * PixelsPerEm) - Weight;
+            var distance = sum / (Oversampling * Oversampling * PixelsPerEm) - weight;
             texels[i] = (byte)(Maths.InverseLerp(Outside, -Inside, distance) * 255 + 0.5f);
         }
 

@@ -31,6 +31,9 @@ internal sealed class FontFace : IDisposable
     /// <summary>Extra room after each glyph, in ems.</summary>
     public float Tracking { get; }
 
+    /// <summary>How far its glyphs are thickened, in ems. The dense scripts of system fonts would clog with more.</summary>
+    public float Weight => Index == 0 ? 0.025f : 0.008f;
+
     public string Family => _typeface.FamilyName;
 
     public HarfBuzzSharp.Font Shaping { get; }

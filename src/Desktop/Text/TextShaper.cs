@@ -39,8 +39,9 @@ internal sealed class TextShaper : ITextShaper, IDisposable
     {
         if (!Atlas.TryFind(glyphId, out var picture))
         {
-            using var outline = _fonts[glyphId >> GlyphBits].OutlineOf((ushort)glyphId);
-            picture = Atlas.Add(glyphId, outline is { IsEmpty: false } ? DistanceField.Of(outline) : null);
+            var face = _fonts[glyphId >> GlyphBits];
+            using var outline = face.OutlineOf((ushort)glyphId);
+            picture = Atlas.Add(glyphId, outline is { IsEmpty: false } ? DistanceField.Of(outline, face.Weight) : null);
         }
 
         (bounds, uv) = picture;
