@@ -3,8 +3,11 @@ namespace Skarvo.Content;
 /// <summary>Tells the engine how to make every scene and resource. Nothing is built until its first use.</summary>
 public static class GameContent
 {
-    public static void Install()
+    public static void Install(bool isDevelopment = false)
     {
+        BuildSettings.Register(isDevelopment);
+        TableCatalog.Register();
+        FontCatalog.Register();
         SoundCatalog.Register();
     }
 }

@@ -7,7 +7,7 @@ internal static class GameLauncher
 {
     public static void Start(LaunchOptions options)
     {
-        GameContent.Install();
+        GameContent.Install(options.IsDevelopment);
         Scenes.Load(0);
     }
 }

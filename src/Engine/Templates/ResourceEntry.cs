@@ -1,7 +1,7 @@
 namespace Skarvo.Engine;
 
 /// <param name="kind">The asset's type, or <see cref="Entity"/> for a template.</param>
-internal sealed class ResourceEntry(string path, Type kind, Func<object> build)
+internal sealed class ResourceEntry(string path, Type kind, Func<object?> build)
 {
     private object? _resource;
 
@@ -22,10 +22,10 @@ internal sealed class ResourceEntry(string path, Type kind, Func<object> build)
             _resource = null;
     }
 
-    private object Build()
+    private object? Build()
     {
-        object built = Template.Build(build);
-        object resource = (built as Component)?.Object ?? built;
+        object? built = Template.Build(build);
+        object? resource = (built as Component)?.Object ?? built;
         string name = path[(path.LastIndexOf('/') + 1)..];
         if (resource is SceneObject template)
             template.Name = name;
