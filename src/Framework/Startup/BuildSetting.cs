@@ -30,8 +30,9 @@ public sealed class BuildSetting : Asset
     internal string _mediationSdkKey = "";
     internal string _slackToken = "";
     internal string _slackUrl = "";
-    internal string _followUsUrl = "";
-    internal string _informationUrl = "";
+    internal string _youtubeUrl = "";
+    internal string _instagramUrl = "";
+    internal string _tiktokUrl = "";
     internal string _onlineCheckUrl = "";
 
     /// <summary>The build's asset. Without one, a release build with every service off.</summary>
@@ -69,9 +70,11 @@ public sealed class BuildSetting : Asset
 
     public static string SLACK_URL => singleton._slackUrl;
 
-    public static string FOLLOW_US_URL => singleton._followUsUrl;
+    public static string URL_YOUTUBE => singleton._youtubeUrl;
 
-    public static string INFORMATION_URL => singleton._informationUrl;
+    public static string URL_INSTAGRAM => singleton._instagramUrl;
+
+    public static string URL_TIKTOK => singleton._tiktokUrl;
 
     public static string ONLINE_CHECK_URL => singleton._onlineCheckUrl;
 

@@ -27,6 +27,13 @@ internal abstract class Showcase
         return holder.Add<Camera>(camera => (camera.Sky, camera.FieldOfView) = (new Sky(), fieldOfView));
     }
 
+    /// <summary>What the start scene would have read: the texts, among others.</summary>
+    protected static void LoadTables()
+    {
+        Helper.Init(new Parser());
+        Helper.LoadFromResources();
+    }
+
     /// <summary>A flat stretch of track at height 0.</summary>
     protected static void AddFloor(float width = 9, float length = 200)
     {

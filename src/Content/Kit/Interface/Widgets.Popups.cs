@@ -11,7 +11,7 @@ public static partial class Widgets
     public static Element Window(string title, params IEnumerable<Element> rows) =>
         Column(14,
                 Panel(0, 0).Fill().Floating(),
-                Ribbon(title, width: PopupWidth + 20).At(Anchor.Top, 0, -4).Floating())
+                Ribbon(title, width: PopupWidth + 76).At(Anchor.Top, 0, -4).Floating())
             .Named("Window").Size(PopupWidth, 0)
             .Set<SizeFitter>(fitter => fitter.FitsHeight = true)
             .Set<ColumnLayout>(column => column.Padding = new Insets(20, 26, 20, 56))

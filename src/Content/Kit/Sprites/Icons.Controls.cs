@@ -37,9 +37,9 @@ public static partial class Icons
         .Shape("M2 58H32V67H2Z", Blue), 0.86f, -18));
 
     public static Sprite Gear => field ??= Icon(s => s.At(0, 0, gear => gear
-        .Around(4, tooth => tooth.Line(Box(0, 0, 9, 38, 2.5f), Ink, Sketch.Outline))
+        .Around(8, tooth => tooth.Line(Box(0, 0, 9, 38, 2.5f), Ink, Sketch.Outline))
         .Dot(0, 0, 14, White)
-        .Around(4, tooth => tooth.Fill(Box(0, 0, 9, 38, 2.5f), White))
+        .Around(8, tooth => tooth.Fill(Box(0, 0, 9, 38, 2.5f), White))
         .Dot(0, 0, 6.5f, Ink, 0), 1.5f));
 
     public static Sprite Lock => field ??= Icon(s => s
