@@ -11,6 +11,7 @@ internal static class BuildSettings
         {
             _dev = isDevelopment,
             _code = "skarvo",
+            _productName = "Skarvo",
             _interstitial_aos = "local-interstitial",
             _interstitial_ios = "local-interstitial",
             _banner_aos = "local-banner",

@@ -12,11 +12,41 @@ public sealed partial class App
         Object.KeepAcrossScenes();
         yield return null;
 
+        StartAttribution();
+        yield return null;
+
+        StartSocial();
+        yield return null;
+
         yield return Co_LoadTables();
         AudioManager.Init(sfxPoolingCount: 64, autoClearCondition: 64, autoClearTargetCount: 32);
         yield return null;
 
+        AdManager.Init();
+        yield return null;
+
+        if (Outside.Social.IsInitialized)
+            Outside.Social.EnableAdvertiserTracking();
+        yield return null;
+        yield return null;
+
+        Analytics.Init();
+        yield return null;
+
+        ListenToRemoteConfig();
+        MobileNotificationRegister.Initilize();
+        yield return CoroutineUtil.WaitUntil(() => MobileNotificationRegister.isInitialized);
+        MobileNotificationRegister.RegistMobileNotification();
+        yield return null;
+
         _isInitialized = true;
+        yield return null;
+
+        AppOpenAdManager.Instance.LoadAd();
+        yield return null;
+
+        yield return Co_CheckDependencies();
+        yield return Co_GreetWithAdvert();
     }
 
     private static IEnumerator Co_LoadTables()

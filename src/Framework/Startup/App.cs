@@ -68,5 +68,6 @@ public sealed partial class App : Behaviour
         }
 
         singleton = this;
+        InitErrorSender();
     }
 }

@@ -13,6 +13,7 @@ public sealed class BuildSetting : Asset
 
     internal bool _dev = false;
     internal string _code = "";
+    internal string _productName = "";
     internal string _attribution_key = "";
     internal string _attribution_secret = "";
     internal string _apple_store_id = "";
@@ -44,6 +45,8 @@ public sealed class BuildSetting : Asset
     public static bool IS_ON_DEBUGLOG_AT_RELEASEMODE => _instance is { _isOnDebugLogAtReleaseMode: true };
 
     public static string CODE => singleton._code;
+
+    public static string PRODUCT_NAME => singleton._productName;
 
     public static string ATTRIBUTION_KEY => singleton._attribution_key;
 

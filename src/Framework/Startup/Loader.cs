@@ -8,6 +8,8 @@ public sealed partial class Loader : Behaviour
     private const float GaugeSeconds = 5;
     private const float GaugeStartWidth = 15;
     private const float RunOutSpeed = 5;
+    private const float AdvertBudget = 7;
+    private const int TestPanelFingers = 3;
 
     internal RectTransform _loadingGauge = null!;
     internal SceneObject _bar = null!;
@@ -25,6 +27,12 @@ public sealed partial class Loader : Behaviour
     public static Signal? OnLoadComplete { get; set; } = new();
 
     protected override void OnStart() => StartRoutine(Co_Start());
+
+    protected override void OnUpdate()
+    {
+        if (Pointer.TouchCount >= TestPanelFingers && BuildSetting.IS_DEV)
+            AdTestUI.Create();
+    }
 
     private IEnumerator Co_Start()
     {
@@ -55,6 +63,7 @@ public sealed partial class Loader : Behaviour
         yield return Scenes.Load(NextSceneIdx);
         Ui.InputEnabled = true;
 
+        yield return Co_WaitForAdverts();
         while (_gaugeTimer > 0)
         {
             AdvanceGauge(RunOutSpeed * Clock.Delta);
@@ -63,6 +72,17 @@ public sealed partial class Loader : Behaviour
 
         _loadingGauge.SetWidth(_gaugeEndWidth);
         yield return null;
+    }
+
+    private IEnumerator Co_WaitForAdverts()
+    {
+        for (float budget = AdvertBudget; budget > 0 && _gaugeTimer > 0; budget -= Clock.Delta)
+        {
+            if (AppOpenAdManager.Instance.IsAdAvailable && AdManager.IsInterstitialReady())
+                yield break;
+            AdvanceGauge(Clock.Delta);
+            yield return null;
+        }
     }
 
     private void ShowMessage()

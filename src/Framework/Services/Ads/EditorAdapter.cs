@@ -1,0 +1,32 @@
+namespace Nolvanta.Core;
+
+/// <summary>An adapter for runs without an advert service: everything is ready, and succeeds after a second.</summary>
+public sealed class EditorAdapter : IAdapter
+{
+    public bool IsInterstitialReady() => true;
+
+    public bool IsRewardedVideoReady() => true;
+
+    public void ShowInterstitial(
+        Action<bool>? callback, string interstitialPlacement, bool waitUntilLoaded, float timeOut) =>
+        App.Coroutine(Answer(callback, true));
+
+    public void ShowRewardedVideo(
+        Action<AdManager.Code>? callback, string placement, bool waitUntilLoaded, float timeOut) =>
+        App.Coroutine(Answer(callback, AdManager.Code.REWARED));
+
+    public void NotifyAppPause(bool pauseStatus) { }
+    public void Init() { }
+    public void LoadBanner(AdManager.BannerPosiiton position) { }
+    public void HideBanner() { }
+    public void ShowBanner() { }
+    public void LoadInterstitial() { }
+    public void HideInterstitial() { }
+    public void CancelInterstitial() { }
+
+    private static IEnumerator Answer<T>(Action<T>? callback, T result)
+    {
+        yield return CoroutineUtil.WaitForSecondsUnscaled(1);
+        callback?.Invoke(result);
+    }
+}

@@ -1,0 +1,7 @@
+namespace Nolvanta.Core;
+
+/// <summary>Keeps the lines that explain a crash.</summary>
+public interface ICrashService
+{
+    void Log(string line);
+}
