@@ -31,7 +31,7 @@ internal sealed class FontFace : IDisposable
     /// <summary>Extra room after each glyph, in ems.</summary>
     public float Tracking { get; }
 
-    /// <summary>How far its glyphs are thickened, in ems. The dense scripts of system fonts would clog with more.</summary>
+    /// <summary>How far its glyphs are thickened, in ems. More would clog the dense scripts of system fonts.</summary>
     public float Weight => Index == 0 ? 0.025f : 0.008f;
 
     public string Family => _typeface.FamilyName;

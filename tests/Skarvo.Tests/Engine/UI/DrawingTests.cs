@@ -10,7 +10,8 @@ public sealed class DrawingTests : UiTest
     public void AQuarterFillCoversItsQuarter(FillDirection fill, float x, float y, float width, float height)
     {
         var sprite = new Sprite(new Texture(30, 30)) { Border = new Vector4(10) };
-        Add<Image>(image => (image.Sprite, image.Mode, image.Fill, image.FillAmount) = (sprite, ImageMode.Filled, fill, 0.25f));
+        Add<Image>(image =>
+            (image.Sprite, image.Mode, image.Fill, image.FillAmount) = (sprite, ImageMode.Filled, fill, 0.25f));
 
         AssertNear(new Vector2(x, y), DrawnArea().Min);
         AssertNear(new Vector2(width, height), DrawnArea().Size);
