@@ -25,23 +25,26 @@ internal sealed class InterfacePass
         World.Current.Ui.Shaper = _shaper;
     }
 
-    public void DrawWorld(Camera camera, in Matrix4x4 viewProjection) => Draw(camera, viewProjection);
+    /// <param name="onTop">The canvases that show through everything, or else those that need the depth.</param>
+    public void DrawWorld(Camera camera, in Matrix4x4 viewProjection, bool onTop) =>
+        Draw(camera, viewProjection, onTop);
 
     // Depth is flattened, so that no rectangle is lost to its z.
-    public void DrawScreen(int width, int height) =>
-        Draw(null, Matrix4x4.CreateScale(2f / width, 2f / height, 0) * Matrix4x4.CreateTranslation(-1, -1, 0));
+    public void DrawScreen(int width, int height) => Draw(
+        null, Matrix4x4.CreateScale(2f / width, 2f / height, 0) * Matrix4x4.CreateTranslation(-1, -1, 0), onTop: true);
 
-    private void Draw(Camera? camera, in Matrix4x4 toClip)
+    private void Draw(Camera? camera, in Matrix4x4 toClip, bool onTop)
     {
-        Build(camera);
+        Build(camera, onTop);
         if (_shaper.Atlas.IsFull)
         {
             _shaper.Atlas.Clear();
-            Build(camera);
+            Build(camera, onTop);
         }
 
         if (_mesh.Vertices.IsEmpty)
             return;
+        _gl.SetBlended(true, testsDepth: !onTop);
         _glyphs.Bind(_shaper.Atlas);
         _gl.BindVertexArray(_array);
         _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _buffer);
@@ -54,17 +57,16 @@ internal sealed class InterfacePass
                 (current = program).Use(toClip);
             if (batch.Texture is not null)
                 _textures.Bind(batch.Texture);
-            _gl.Toggle(EnableCap.DepthTest, batch.TestsDepth);
             _gl.DrawArrays(PrimitiveType.Triangles, batch.FirstVertex, (uint)batch.VertexCount);
         }
     }
 
-    private void Build(Camera? camera)
+    private void Build(Camera? camera, bool onTop)
     {
         if (camera is null)
             World.Current.Ui.BuildScreen(_mesh);
         else
-            World.Current.Ui.BuildWorld(_mesh, camera);
+            World.Current.Ui.BuildWorld(_mesh, camera, onTop);
     }
 
     // A software renderer pays for every sampler in a shader, used or not, and dims cover the whole window.

@@ -52,6 +52,7 @@ internal sealed class FrameRenderer : IGraphicsDevice
         var large = _supersampled.Take(target.Width, target.Height, IsFancy ? SupersamplingFor(target.Height) : 1);
         DrawCamera(camera, large);
         large.StretchOnto(_gl, SurfaceOf(target));
+        _interface.DrawWorld(camera, _world.View.ViewProjection, onTop: true);
     }
 
     public Texture Read(RenderTexture texture)
@@ -102,7 +103,9 @@ internal sealed class FrameRenderer : IGraphicsDevice
             DrawCamera(front, screen);
         }
 
-        _gl.SetBlended(true, testsDepth: false);
+        // Labels smooth their own edges, so they are spared the supersampling.
+        if (front is not null)
+            _interface.DrawWorld(front, _world.View.ViewProjection, onTop: true);
         _interface.DrawScreen(screen.Width, screen.Height);
     }
 
@@ -115,9 +118,7 @@ internal sealed class FrameRenderer : IGraphicsDevice
         _world.Visible.Gather(camera);
         var background = camera.Target is null ? camera.Background with { A = 1 } : camera.Background;
         _world.Draw(surface, background, camera.Sky, camera.Get<CameraFog>());
-
-        _gl.SetBlended(true, testsDepth: false);
-        _interface.DrawWorld(camera, _world.View.ViewProjection);
+        _interface.DrawWorld(camera, _world.View.ViewProjection, onTop: false);
     }
 
     private bool TakeThumbnails()

@@ -19,10 +19,24 @@ public sealed class UiState
     internal Typesetter Typesetter { get; } = new();
 
     /// <summary>Fills a mesh with every screen canvas, in pixels from the bottom-left corner.</summary>
-    public void BuildScreen(UiMesh mesh) => Build(mesh, CanvasMode.Screen, camera: null);
+    public void BuildScreen(UiMesh mesh)
+    {
+        mesh.Clear();
+        foreach (var placed in Sorted(CanvasMode.Screen, camera: null))
+            CanvasPainter.Paint(placed, mesh);
+    }
 
     /// <summary>Fills a mesh with the world canvases that a camera sees, far ones first.</summary>
-    public void BuildWorld(UiMesh mesh, Camera camera) => Build(mesh, CanvasMode.World, camera);
+    /// <param name="onTop">Which of them to take, by <see cref="Canvas.DrawsOnTop"/>.</param>
+    public void BuildWorld(UiMesh mesh, Camera camera, bool onTop)
+    {
+        mesh.Clear();
+        foreach (var placed in Sorted(CanvasMode.World, camera))
+        {
+            if (placed.Root.DrawsOnTop == onTop)
+                CanvasPainter.Paint(placed, mesh);
+        }
+    }
 
     internal void RoutePointer() => Pointer.Step(this);
 
@@ -50,12 +64,5 @@ public sealed class UiState
 
         _sorted.Sort(PlacedCanvas.BackToFront);
         return _sorted;
-    }
-
-    private void Build(UiMesh mesh, CanvasMode mode, Camera? camera)
-    {
-        mesh.Clear();
-        foreach (var placed in Sorted(mode, camera))
-            CanvasPainter.Paint(placed, mesh);
     }
 }

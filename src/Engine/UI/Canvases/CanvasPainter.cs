@@ -5,11 +5,8 @@ internal static class CanvasPainter
 {
     private const float Invisible = 1 / 512f;
 
-    public static void Paint(in PlacedCanvas placed, UiMesh mesh)
-    {
-        mesh.TestsDepth = placed.Root is { Mode: CanvasMode.World, DrawsOnTop: false };
+    public static void Paint(in PlacedCanvas placed, UiMesh mesh) =>
         Paint(placed.Canvas.Transform, placed.Matrix, Color.White with { A = placed.Alpha }, mesh);
-    }
 
     private static void Paint(Transform node, Matrix4x4 matrix, Color tint, UiMesh mesh)
     {

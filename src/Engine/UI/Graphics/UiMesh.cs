@@ -18,8 +18,6 @@ public sealed class UiMesh
 
     internal MaskClipper Clipper { get; } = new();
 
-    internal bool TestsDepth { get; set; }
-
     /// <summary>The opacity that groups give to the graphic being built.</summary>
     internal float InheritedAlpha => _tint.A;
 
@@ -92,10 +90,9 @@ public sealed class UiMesh
 
     private ref UiBatch BatchFor(Texture? texture)
     {
-        var joins = _batches is [.., var last] && last.TestsDepth == TestsDepth
-            && (texture is null || last.Texture is null || last.Texture == texture);
+        var joins = _batches is [.., var last] && (texture is null || last.Texture is null || last.Texture == texture);
         if (!joins)
-            _batches.Add(new UiBatch(texture, HasGlyphs: false, TestsDepth, _vertices.Count, VertexCount: 0));
+            _batches.Add(new UiBatch(texture, HasGlyphs: false, _vertices.Count, VertexCount: 0));
         return ref CollectionsMarshal.AsSpan(_batches)[^1];
     }
 }

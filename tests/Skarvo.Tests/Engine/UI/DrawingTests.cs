@@ -46,9 +46,9 @@ public sealed class DrawingTests : UiTest
         }
 
         var mesh = new UiMesh();
-        World.Ui.BuildWorld(mesh, camera);
+        World.Ui.BuildWorld(mesh, camera, onTop: true);
         var allocated = GC.GetAllocatedBytesForCurrentThread();
-        World.Ui.BuildWorld(mesh, camera);
+        World.Ui.BuildWorld(mesh, camera, onTop: true);
 
         Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
         Assert.Equal(1, mesh.Batches.Length);
