@@ -35,6 +35,9 @@ public sealed class ClipProperty
         target => new Vector4(target is IFaded group ? group.Alpha : ((ITinted)target).Color.A),
         (target, value) => SetAlpha(target, Maths.Clamp01(value.X)));
 
+    public static readonly ClipProperty FieldOfView =
+        Of<Camera>(camera => camera.FieldOfView, (camera, degrees) => camera.FieldOfView = degrees);
+
     private ClipProperty(Func<SceneObject, object?> find, Func<object, Vector4> read, Action<object, Vector4> write) =>
         (Find, Read, Write) = (find, read, write);
 

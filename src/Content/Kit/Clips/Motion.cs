@@ -39,6 +39,8 @@ public sealed class Motion
 
     public Motion Active(string path, params ClipKey[] keys) => Keys(path, ClipProperty.Active, keys);
 
+    public Motion FieldOfView(string path, params ClipKey[] keys) => Keys(path, ClipProperty.FieldOfView, keys);
+
     public Motion Keys(string path, ClipProperty property, params ClipKey[] keys) =>
         Curve(path, property, time => Evaluate(keys, time));
 

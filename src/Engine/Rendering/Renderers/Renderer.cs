@@ -1,7 +1,7 @@
 namespace Skarvo.Engine;
 
 /// <summary>Something that cameras draw while it is enabled.</summary>
-public abstract class Renderer : Behaviour
+public abstract class Renderer : Behaviour, ITinted
 {
     private Material? _ownMaterial;
 
@@ -16,6 +16,12 @@ public abstract class Renderer : Behaviour
 
     /// <summary>The material, first replaced by a copy that no other renderer uses.</summary>
     public Material OwnMaterial => Material == _ownMaterial ? Material : Material = _ownMaterial = Material.Clone();
+
+    Color ITinted.Color
+    {
+        get => Tint;
+        set => Tint = value;
+    }
 
     protected override void OnEnable() => World.Current.Graphics.Renderers.Add(this);
 

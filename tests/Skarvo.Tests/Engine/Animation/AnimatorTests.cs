@@ -146,6 +146,25 @@ public sealed class AnimatorTests : WorldTest
     }
 
     [Fact]
+    public void ClipsKeyOffsetsSpinsColoursFlagsAndLenses()
+    {
+        MeshRenderer renderer = _limb.Object.Add<MeshRenderer>();
+        Camera camera = _root.Add<Camera>();
+        Clip clip = Motion.Once(1).Offset("Limb", (0, 0), (1, 4, 0, 0)).Rotation("Limb", (0, 0), (1, 0, 540, 0))
+            .Tint("Limb", (0, Color.Red)).Alpha("Limb", (0, 1), (1, 0)).Active("Limb", (0, true), (0.6, false))
+            .FieldOfView("", (0, 40), (1, 60));
+        _root.Animate(clip);
+        StepSeconds(0.5);
+        Assert.Equal(1, X, 0.01f);
+        Assert.Equal(270, _limb.LocalEulerAngles.Y, 0.1f);
+        Assert.Equal((0, 0.5), (renderer.Tint.G, Math.Round(renderer.Tint.A, 2)));
+        Assert.Equal(50, camera.FieldOfView, 0.01f);
+        Assert.True(_limb.Object.ActiveSelf);
+        StepSeconds(0.15);
+        Assert.False(_limb.Object.ActiveSelf);
+    }
+
+    [Fact]
     public void AClipPlayerStopsWhereItIsAndReplaysFromTheStart()
     {
         ClipPlayer player = _root.Animate(Slide(), playOnEnable: false);
