@@ -70,7 +70,7 @@ public sealed partial class CurrencyEffector
             float distance = Chance.Range(_spread_MinDistance, _spread_MaxDistance);
             var end = center + distance * new Vector2(MathF.Cos(angle), MathF.Sin(angle));
             float time = MathUtil.Lerp_Percent_Between_A_and_B(
-                _spread_MinTimeLength, _spread_MaxTimeLength, _spread_MinDistance, _spread_MaxDistance, distance);
+                _spread_MinDistance, _spread_MaxDistance, distance, _spread_MinTimeLength, _spread_MaxTimeLength);
             return new SpreadInfo(particle, end, time, Vector2.Distance(end, goal), goal);
         });
     }
@@ -91,7 +91,7 @@ public sealed partial class CurrencyEffector
 
         float nearest = infos.Min(info => info.AbsorbDist), farthest = infos.Max(info => info.AbsorbDist);
         var times = infos.ConvertAll(info => MathUtil.Lerp_Percent_Between_A_and_B(
-            _absorb_MinTimeLength, _absorb_MaxTimeLength, nearest, farthest, info.AbsorbDist));
+            nearest, farthest, info.AbsorbDist, _absorb_MinTimeLength, _absorb_MaxTimeLength));
         var flights = infos.Zip(times, (info, time) => StartRoutine(Co_Absorb(info, time))).ToList();
         onPlayAbsorb?.Invoke(times.Min(), times.Max());
         foreach (var flight in flights)
