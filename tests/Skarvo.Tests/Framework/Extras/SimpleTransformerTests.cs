@@ -4,14 +4,17 @@ namespace Skarvo.Tests;
 
 public sealed class SimpleTransformerTests : WorldTest
 {
-    private readonly Transform _target = new SceneObject("target").Transform;
-    private readonly SimpleTransformer2 _animator = new SceneObject("animator").Add<SimpleTransformer2>(animator =>
-    {
-        animator._infos = [Pose("end", new(-1, 0, 0)), null, Pose("end", new(10, 0, 0)), Pose("top", new(5, 8, 0))];
-        animator._curves = [new("even", Curve.Linear((0, 0), (1, 1))), new("over", Curve.Linear((0, 0), (0.5f, 1.2f), (1, 1)))];
-    });
-
+    private readonly Transform _target;
+    private readonly SimpleTransformer2 _animator;
     private int _callbacks;
+
+    public SimpleTransformerTests()
+    {
+        _target = new SceneObject("target").Transform;
+        _animator = new SceneObject("animator").Add<SimpleTransformer2>();
+        _animator._infos = [Pose("end", new(-1, 0, 0)), null, Pose("end", new(10, 0, 0)), Pose("top", new(5, 8, 0))];
+        _animator._curves = [new("even", Curve.Linear((0, 0), (1, 1))), new("over", Curve.Smooth((0, 0), (0.5f, 1.2f), (1, 1)))];
+    }
 
     [Theory]
     [InlineData(true, 10)]

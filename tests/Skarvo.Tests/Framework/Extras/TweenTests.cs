@@ -2,8 +2,10 @@ namespace Skarvo.Tests;
 
 public sealed class TweenTests : WorldTest
 {
-    private readonly Transform _target = new SceneObject("target").Transform;
     private readonly List<int> _finished = [];
+    private readonly Transform _target;
+
+    public TweenTests() => _target = new SceneObject("target").Transform;
 
     [Theory]
     [InlineData(false, TimeType.Scale, 1, 5, 10)]
