@@ -3,6 +3,8 @@ namespace Skarvo.Engine;
 /// <summary>Plays one clip at a time. It keeps its own time, so it behaves the same muted or with no device.</summary>
 public sealed class AudioSource : Behaviour
 {
+    private bool _isPaused;
+
     public AudioClip? Clip { get; set; }
     public float Volume { get; set; } = 1;
     public float Pitch { get; set; } = 1;
@@ -62,6 +64,7 @@ public sealed class AudioSource : Behaviour
             return;
 
         IsPlaying = true;
+        _isPaused = false;
         Time = 0;
         Delay = Math.Max(delay, 0);
         PlayCount++;
@@ -70,8 +73,27 @@ public sealed class AudioSource : Behaviour
 
     public void Stop()
     {
-        IsPlaying = false;
+        IsPlaying = _isPaused = false;
         World.Current.PlayingSources.Remove(this);
+    }
+
+    /// <summary>Stops, and remembers that <see cref="Resume"/> may go on from here.</summary>
+    public void Pause()
+    {
+        bool wasPlaying = IsPlaying || _isPaused;
+        Stop();
+        _isPaused = wasPlaying;
+    }
+
+    /// <summary>Goes on where <see cref="Pause"/> left off. Does nothing unless paused.</summary>
+    public void Resume()
+    {
+        if (!_isPaused)
+            return;
+
+        double time = Time;
+        Play((float)Delay);
+        Time = time;
     }
 
     internal void Advance(double seconds)
