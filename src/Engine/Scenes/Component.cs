@@ -18,7 +18,7 @@ public abstract class Component : Entity
 
     public override string ToString() => $"{Object?.Name} ({GetType().Name})";
 
-    internal override void DestroyNow()
+    public override void DestroyNow()
     {
         if (this is Transform)
             throw new InvalidOperationException($"{Name} cannot lose its transform; destroy the object instead.");

@@ -44,7 +44,7 @@ public sealed partial class SceneObject
         RefreshBehaviours();
     }
 
-    internal override void DestroyNow()
+    public override void DestroyNow()
     {
         _isDying = true;
         RefreshActive();
