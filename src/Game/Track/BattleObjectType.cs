@@ -1,0 +1,11 @@
+namespace Skarvo;
+
+public enum BattleObjectType
+{
+    NONE,
+    PLAYER,
+    ENEMY,
+    BULLET,
+    ITEM,
+    TRACK,
+}

@@ -1,0 +1,8 @@
+namespace Skarvo;
+
+public enum E_Camp
+{
+    ALLY,
+    ENEMY,
+    NONE,
+}
