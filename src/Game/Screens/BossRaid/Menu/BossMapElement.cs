@@ -1,0 +1,18 @@
+namespace Skarvo;
+
+/// <summary>One boss on the map, with the road that leads on to the next.</summary>
+public class BossMapElement : BossMapElement_Base
+{
+    public void ShowName(Boss boss, bool isUnlocked)
+    {
+        TMP_BossNum.Text = isUnlocked ? $"{boss.stageNum}. " : "";
+        TMP_BossName.Text = isUnlocked ? boss.title.Locale() : "?????";
+        Layout.Rebuild(RTF_BossNameAlign);
+    }
+}
+
+/// <summary>An entry on the left side of the map.</summary>
+public sealed class BossMapElementLeft : BossMapElement;
+
+/// <summary>An entry on the right side of the map.</summary>
+public sealed class BossMapElementRight : BossMapElement;
