@@ -1,0 +1,3 @@
+namespace Skarvo;
+
+public abstract class LobbyUIMain_Base : UIBase;

@@ -1,0 +1,100 @@
+namespace Skarvo.Lobby.UI;
+
+public sealed partial class BottomView
+{
+    private const int InterstitialOdds = 1000;
+
+    internal AudioClip? _upgradeSoundClip;
+
+    private int _upgradeCounter;
+
+    public override void OnButtonEvent(Button button)
+    {
+        if (button == BTN_StartLevel)
+        {
+            Buy(StartLevelCard, Common.UserData.UpgradeStartLevel, StartLevelUpgrade,
+                AdsHelper.EUpgradeType.level, () => Common.UserData.StartLevelAdStage = User.Stage);
+        }
+        else if (button == BTN_OfflineReward)
+        {
+            Buy(OfflineRewardCard, Common.UserData.UpgradeOfflineReward, OfflineRewardUpgrade,
+                AdsHelper.EUpgradeType.offline, () => Common.UserData.OfflineRewardAdStage = User.Stage);
+        }
+        else if (button == BTN_BossCritical)
+        {
+            Buy(BossCriticalCard, Common.UserData.UpgradeBossCrtical, BossCriticalUpgrade,
+                AdsHelper.EUpgradeType.boss, () => Common.UserData.BossCriticalAdStage = User.Stage);
+        }
+    }
+
+    public void StartLevelUpgrade(bool fromAds)
+    {
+        Common.UserData.UpgradeStartLevel++;
+        var battle = BattleManager.Shared;
+        if (battle.player.IsAlive())
+            battle.player.LevelUp(1);
+        else
+            Log.Error("[BottomView.StartLevelUpgrade] Player is null.");
+        battle.UpdateEnemyLevelFx();
+        Celebrate(_startLevelFx, fromAds);
+    }
+
+    public void OfflineRewardUpgrade(bool fromAds)
+    {
+        Common.UserData.UpgradeOfflineReward++;
+        Celebrate(_offlineRewardFx, fromAds);
+    }
+
+    public void BossCriticalUpgrade(bool fromAds)
+    {
+        Common.UserData.UpgradeBossCrtical++;
+        Celebrate(_bossCriticalFx, fromAds);
+    }
+
+    /// <summary>May follow a purchase with an interstitial. A draw of 0 passes at any probability, even 0.</summary>
+    public void OnUpgradeComplete()
+    {
+        if (_upgradeCounter >= Remote.Int(RemoteConfig.IS_C_UPGRADE)
+            && Remote.Float(RemoteConfig.IS_P_UPGRADE) * InterstitialOdds >= Chance.Range(0, InterstitialOdds))
+        {
+            AdsHelper.ShowInterstitial_AfterUpgrade();
+        }
+    }
+
+    private void Buy(UpgradeCard card, int level, Action<bool> levelUp, AdsHelper.EUpgradeType type, Action useAdvert)
+    {
+        switch (card.State)
+        {
+            case UpgradeState.Coin:
+                User.Coin -= GetStringCost(level);
+                User.Save();
+                levelUp(false);
+                break;
+            case UpgradeState.Advert:
+                // The stage's one chance is spent by asking, whatever the answer.
+                useAdvert();
+                CheckButtons(User.Coin);
+                RewardedOffer.Ask(done => AdsHelper.ShowRewardedVideo_Upgrade(type, done), isRewarded =>
+                {
+                    if (isRewarded)
+                        levelUp(true);
+                });
+                break;
+            default:
+                Common.HapticUtil.Haptic(HapticKind.Failure);
+                break;
+        }
+    }
+
+    private void Celebrate(SceneObject? effect, bool fromAds)
+    {
+        Common.HapticUtil.Haptic(HapticKind.MediumImpact);
+        SoundManager.Shared.PlaySfx(_upgradeSoundClip);
+        effect?.SetActive(false);
+        effect?.SetActive(true);
+        CheckButtons(User.Coin);
+        _upgradeCounter++;
+        if (!fromAds)
+            OnUpgradeComplete();
+    }
+}
