@@ -1,0 +1,12 @@
+namespace Skarvo;
+
+/// <summary>The number formats of <see cref="tarvinExtension.SetFormat"/>.</summary>
+public enum TextFormatType
+{
+    Percent,
+    Percent_F1,
+    AtkSpd,
+    Number,
+    Number_F1,
+    Number_F2,
+}

@@ -1,0 +1,61 @@
+namespace Skarvo;
+
+public sealed partial class Player
+{
+    private const float _grindEnterLerpLength = 5;
+    private const float _grindExitDuration = 0.7f;
+    private const float jumpAmountZ_ExitGrindRailMode = 16;
+
+    /// <summary>The distance along the rail at which the hop onto it ends and the sparks begin.</summary>
+    private const float _grindEnterDuration = 15;
+    private const float RailEntryDistance = 0.6f;
+    private const float RailExitMargin = 2.5f;
+
+    internal SceneObject? _grindFX;
+
+    private Spline? _curSplineObj;
+
+    public void EnterGrindRailMode(Spline? splineObj)
+    {
+        if (_curSplineObj is not null || splineObj is null) return;
+
+        ResetJump();
+        StartRoutine(Co_Grind(splineObj));
+    }
+
+    private IEnumerator Co_Grind(Spline rail)
+    {
+        _curSplineObj = rail;
+        SwitchPhase(E_PlayerPhase.GRINDRAIL);
+        PlayAtSpeed("Jump_Roll_Short", 2);
+
+        var entry = Transform.Position;
+        var length = rail.Length;
+        var isGrinding = false;
+        for (var distance = RailEntryDistance; distance < length - RailExitMargin;)
+        {
+            var onRail = rail.PositionAt(distance / length);
+            Transform.Position = Vector3.Lerp(entry, onRail, Maths.Clamp01(distance / _grindEnterLerpLength));
+            distance += TimeManager.deltaTime * moveSpeed;
+
+            if (!isGrinding && MathF.Min(distance, length - RailExitMargin) > _grindEnterDuration)
+            {
+                isGrinding = true;
+                Play("GrindRail_Enter");
+                _grindFX?.SetActive(true);
+            }
+
+            yield return null;
+        }
+
+        LeaveRail();
+        SwitchPhase(E_PlayerPhase.GRINDRAIL_EXIT);
+        RunJump(ThenRun(Co_RollDownTo(0, jumpAmountZ_ExitGrindRailMode, _grindExitDuration)), HardLandingSpeed);
+    }
+
+    private void LeaveRail()
+    {
+        _grindFX?.SetActive(false);
+        _curSplineObj = null;
+    }
+}
