@@ -25,7 +25,7 @@ public sealed partial class BattleManager
     /// <summary>Goes on from the result screen to a pending shadow reward, or else to the next stage.</summary>
     public void OnCloseResultView()
     {
-        if (!ShadowRewardManager.Instance.HasAnyShadowReward || UIMain.shadowRewardView is not { } view)
+        if (!ShadowRewardManager.Instance.HasAnyShadowReward || UIMain.ShadowRewardView is not { } view)
         {
             SwitchPhase(WAIT_FOR_NEXT_STAGE);
             return;
@@ -92,7 +92,7 @@ public sealed partial class BattleManager
         Celebrate();
         yield return CoroutineUtil.WaitForSeconds(0.5f);
 
-        ArcadeIdleManager.Instance.Init();
+        // Until there is a town to enter, the level ends here.
         yield return CoroutineUtil.WaitForSeconds(2);
 
         player.animator?.Play("Run");
@@ -100,6 +100,8 @@ public sealed partial class BattleManager
         player.FloatCanvas();
         camAni.Play("Enter_Idle");
         StartRoutine(Co_FadeOutFog());
+        UIMain.Object.SetActive(true);
+        SwitchPhase(GOLD_KEY_REWARD);
     }
 
     private void EnterGoldKeyReward()
@@ -112,12 +114,12 @@ public sealed partial class BattleManager
 
         IngameView.VisibleTicketHud = false;
         UIMain.VisibleCoinHud = false;
-        UIMain.goldKeyView.Init(() =>
+        UIMain.GoldKeyView.Init(() =>
         {
             SwitchPhase(RESULT_START);
             UIMain.VisibleCoinHud = true;
         });
-        UIMain.goldKeyView.Object.SetActive(true);
+        UIMain.GoldKeyView.Object.SetActive(true);
     }
 
     private void EnterTrialReward()

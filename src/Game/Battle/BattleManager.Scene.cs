@@ -55,5 +55,5 @@ public sealed partial class BattleManager
 
     public BossRaidUIMain BossRaidUIMain => _bossRaidUiMain;
 
-    private IngameView IngameView => _uiMain.ingameView;
+    private IngameView IngameView => _uiMain.IngameView;
 }

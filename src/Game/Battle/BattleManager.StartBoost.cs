@@ -48,13 +48,11 @@ public sealed partial class BattleManager
 
             lockedBtn = true;
             TimeManager.Shared.StopMotion(UntilTheAdvertEnds);
-            SimpleLoading.ShowPartsOfScreen();
-            AdsHelper.ShowRewardedVideo_IngameStartBoost(OnAdvertEnded);
+            RewardedOffer.Ask(AdsHelper.ShowRewardedVideo_IngameStartBoost, OnAdvertEnded);
         }
 
         void OnAdvertEnded(bool isRewarded)
         {
-            SimpleLoading.HidePartsOfScreen();
             if (isRewarded)
             {
                 isWait = false;
@@ -63,7 +61,6 @@ public sealed partial class BattleManager
             }
 
             lockedBtn = false;
-            ToastMessage.Show(LocaleKey.TOAST_FAIELD_LOAD_ADS.Locale());
             TimeManager.Shared.EndStopMotion();
         }
     }

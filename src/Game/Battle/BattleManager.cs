@@ -20,6 +20,12 @@ public sealed partial class BattleManager : Behaviour
 
     public void WaitAndAction(float waitTime, Action onFinish) => StartRoutine(CO_WaitAndAction(waitTime, onFinish));
 
+    public IEnumerator CO_WaitAndAction(float waitTime, Action onFinish)
+    {
+        yield return CoroutineUtil.WaitForSeconds(waitTime);
+        onFinish();
+    }
+
     protected override void OnCreate() => _shared = this;
 
     protected override void OnStart()
@@ -92,14 +98,8 @@ public sealed partial class BattleManager : Behaviour
         ResetMaterials();
     }
 
-    private static IEnumerator CO_WaitAndAction(float waitTime, Action onFinish)
-    {
-        yield return CoroutineUtil.WaitForSeconds(waitTime);
-        onFinish();
-    }
-
     /// <summary>The frames of the scene's start are slow, and say nothing about the device.</summary>
-    private static IEnumerator Co_FrameHelperClear() => CO_WaitAndAction(FrameRateSettleSeconds, FrameHelper.Clear);
+    private IEnumerator Co_FrameHelperClear() => CO_WaitAndAction(FrameRateSettleSeconds, FrameHelper.Clear);
 
     private void InitScreens()
     {

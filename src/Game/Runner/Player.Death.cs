@@ -67,7 +67,7 @@ public sealed partial class Player
     private void DressAfterRevive()
     {
         var trial = TrialRewardManager.Instance;
-        var item = trial.isIngameItemCollected && trial.TryGetSelectedReward(User.Stage, out var found) ? found : null;
+        var item = trial.IsRewardCollected && trial.TryGetSelectedReward(User.Stage, out var found) ? found : null;
 
         TryChangeSkinIngame(item is { MainCategoryEnum: EShopMainCategory.Skin } ? item.item_id : WornSkinId);
         if (item is { MainCategoryEnum: EShopMainCategory.Weapon }) TryChangeWeaponIngame(item.item_id);

@@ -78,7 +78,7 @@ public sealed partial class Player
 
         SwitchPhase(FALLING);
         _ySpeed = AxeLaunchSpeed;
-        Battle.UIMain.ingameView.ShowTutoMoveUI();
+        Battle.UIMain.IngameView.ShowTutoMoveUI();
         Battle.camAni.Play("Action_Axe");
         SoundManager.Shared.PlaySfx(Battle.sfx_skill);
         Play("AxeThrow");

@@ -63,7 +63,7 @@ public sealed partial class Player
     {
         SoundManager.Shared.PlaySfx(Battle.sfx_throwAxe, volume: 2);
         Launch("FX_IceAxeThrow", lifeTime: 1.3f, speed: 80)?.Position = Transform.Position + new Vector3(0, 2, 1.6f);
-        Battle.UIMain.ingameView.HideTutoMoveUI();
+        Battle.UIMain.IngameView.HideTutoMoveUI();
         ShowDashEffect();
     }
 

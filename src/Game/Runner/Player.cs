@@ -14,7 +14,6 @@ public sealed partial class Player : Unit
     private const float ShadowMaxHeight = 0.01f;
     private const float LobbyYaw = 162;
 
-    internal StackPlace _stackPlace = null!;
     internal SceneObject? _shadow;
 
     private E_PlayerPhase _phase = READY_TO_RUN;
@@ -28,9 +27,6 @@ public sealed partial class Player : Unit
     /// <summary>The runner holds the pose of a move, which no other animation should cut short.</summary>
     public bool IsAirborne =>
         isJumping || _phase is JUMPPING or WALL_RIDING_R_ING or WALL_RIDING_L_ING or GRINDRAIL or ROPESWING;
-
-    /// <summary>The gold that the runner carries in the town.</summary>
-    public StackPlace StackPlace => _stackPlace;
 
     private static BattleManager Battle => BattleManager.Shared;
 

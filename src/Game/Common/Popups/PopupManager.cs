@@ -70,6 +70,6 @@ public sealed class PopupManager : MonoSingleton<PopupManager>
 
     protected override void OnUpdate()
     {
-        if (Keyboard.WasPressed(Key.Escape)) ClosePopup();
+        if (Keyboard.WasPressed(Key.Back)) ClosePopup();
     }
 }

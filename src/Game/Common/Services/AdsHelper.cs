@@ -86,7 +86,7 @@ public static partial class AdsHelper
         if (_isFirstInterstitial)
         {
             _isFirstInterstitial = false;
-            float interval = RemoteConfig.IS_INTERVAL.GetRemoteConfigValue().FloatValue();
+            float interval = Remote.Float(RemoteConfig.IS_INTERVAL);
             User.LastAdTime = Clock.Now.AddSeconds(-int.CreateSaturating(interval) - 1.0);
         }
 

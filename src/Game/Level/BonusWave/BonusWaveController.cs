@@ -9,28 +9,16 @@ public sealed class BonusWaveController
 
     public void AddCoin(int amount) => EarnedCoinCount = EarnedCoinCount.SaturatingAdd(amount);
 
-    public void GainRewardNormal() => Pay(multiplier: 1);
+    public void GainRewardNormal() => Wallet.Earn(EarnedCoinCount);
 
-    public void GainRewardAd() => Pay(AD_REWARD_MULTIPLIER);
+    public void GainRewardAd() => Wallet.Earn((long)EarnedCoinCount * AD_REWARD_MULTIPLIER);
 
     /// <summary>Pays the multiplied reward if the advert is watched to its end, and reports whether it was.</summary>
-    public void WatchAd(Action<bool> doneCallback)
-    {
-        SimpleLoading.ShowPartsOfScreen();
-        AdsHelper.ShowRewardedVideo_IngameBonusReward(AD_REWARD_MULTIPLIER, isRewarded =>
+    public void WatchAd(Action<bool> doneCallback) => RewardedOffer.Ask(
+        done => AdsHelper.ShowRewardedVideo_IngameBonusReward(AD_REWARD_MULTIPLIER, done),
+        isRewarded =>
         {
-            SimpleLoading.HidePartsOfScreen();
-            if (isRewarded)
-                GainRewardAd();
-            else
-                ToastMessage.Show(LocaleKey.TOAST_FAIELD_LOAD_ADS.Locale());
+            if (isRewarded) GainRewardAd();
             doneCallback(isRewarded);
         });
-    }
-
-    private void Pay(long multiplier)
-    {
-        User.Coin = User.Coin.SaturatingAdd(EarnedCoinCount * multiplier);
-        User.Save();
-    }
 }

@@ -16,7 +16,7 @@ public sealed class BonusWaveView : BonusWaveView_Base
     private Action? _bonusNormal;
     private bool _isInputBlocked;
     private float _popupTime;
-    private bool _coinHudBool = true;
+    private Action? _restoreCoinHud;
 
     public bool IsPopupOn { get; private set; }
 
@@ -76,7 +76,7 @@ public sealed class BonusWaveView : BonusWaveView_Base
         Hide();
         TimeManager.Shared.EndSlowMotion();
         BattleManager.Shared.OutAnotherDimension();
-        _coinHud.UseImmediatelyRefresh = _coinHudBool;
+        _restoreCoinHud?.Invoke();
     }
 
     public void SuccessAd() => PopupOff();
@@ -84,7 +84,7 @@ public sealed class BonusWaveView : BonusWaveView_Base
     public void FailAd()
     {
         _isInputBlocked = false;
-        _coinHud.UseImmediatelyRefresh = _coinHudBool;
+        _restoreCoinHud?.Invoke();
     }
 
     public override void OnButtonEvent(Button button)
@@ -104,12 +104,7 @@ public sealed class BonusWaveView : BonusWaveView_Base
     }
 
     /// <summary>Makes the coins that are paid next fly from that point.</summary>
-    private void SetCoinHud(Vector3 position)
-    {
-        _coinHud.SetSpreadCenter_WorldPosition_WithoutZ(position.X, position.Y, 0);
-        _coinHudBool = _coinHud.UseImmediatelyRefresh;
-        _coinHud.UseImmediatelyRefresh = false;
-    }
+    private void SetCoinHud(Vector3 position) => _restoreCoinHud = _coinHud.ExpectFrom(position);
 
     private void TakePlainReward()
     {

@@ -18,7 +18,7 @@ public static class AudioHelper
     /// <summary>The feel and the sound of any of the shop's buttons.</summary>
     internal static void Tap()
     {
-        Common.HapticUtil.Haptic(HapticType.LightImpact);
+        Common.HapticUtil.Haptic(HapticKind.LightImpact);
         PlaySFX(EAudioClipType.Button);
     }
 }

@@ -84,7 +84,7 @@ public sealed class ItemAI_SkinTrial : BaseItemAI
     }
 
     private static void CreateSkin<TRecord, TModel>(int itemId, Transform root)
-        where TRecord : class, IItem
+        where TRecord : Data, IItem
         where TModel : Component, IShopModel
     {
         if (DataBase.Get<TRecord>(itemId) is not { } record)

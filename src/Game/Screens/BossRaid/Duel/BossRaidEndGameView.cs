@@ -25,7 +25,7 @@ public sealed partial class BossRaidEndGameView : BossRaidEndGameView_Base
 
     private static BattleManager Battle => BattleManager.Shared;
 
-    private static int CriticalCoin => RemoteConfig.BOSS_CRITICAL_COIN.GetRemoteConfigValue().IntValue();
+    private static int CriticalCoin => Remote.Int(RemoteConfig.BOSS_CRITICAL_COIN);
 
     public void Init()
     {

@@ -2,7 +2,7 @@ namespace Skarvo;
 
 public sealed partial class BossRaidMenuView
 {
-    private static int TestVariant => RemoteConfig.AB_BOSS.GetRemoteConfigValue().IntValue();
+    private static int TestVariant => Remote.Int(RemoteConfig.AB_BOSS);
 
     /// <summary>The boss's saved state, or a fresh one. Hit points saved under the other variant are rescaled.</summary>
     public static BossRaidManager.BossFightInfo GetBossFightInfo(Boss boss)

@@ -25,7 +25,7 @@ public sealed partial class MiddleView
             return RefuseColors("스태틱 정보와 UI 의 개수가 서로 다릅니다.");
 
         foreach (var (piece, row) in pieces.Zip(_colorStaticDatas))
-            piece.Color = CharacterColorSettings.Instance.GetColor(row.id);
+            piece.Color = CharacterColorSettings.Instance?.GetColor(row.id) ?? Color.White;
         _currentColorIndex = Array.FindLastIndex(_colorStaticDatas, row => row.id == Common.UserData.SkinColorId);
         TurnWheel(_currentColorIndex * DegreesPerColor);
         return true;

@@ -49,7 +49,7 @@ public sealed partial class LobbyUIMain
 
     public bool TryShowTrialRewardView(Action onCloseOrFailCallback) => _trialRewardView.TryShow(onCloseOrFailCallback);
 
-    public bool CanShowTrialRewardView() => _trialRewardView.CanShow();
+    public bool CanShowTrialRewardView() => _trialRewardView.CanShow;
 
     private static void SkipStage()
     {

@@ -78,7 +78,7 @@ public sealed partial class UIMain
     {
         if (TryEquipItem(tile.ShopItem))
         {
-            Common.HapticUtil.Haptic(HapticType.Success);
+            Common.HapticUtil.Haptic(HapticKind.Success);
             Present(tile);
         }
         tile.RefreshView();

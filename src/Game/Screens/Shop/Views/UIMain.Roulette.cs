@@ -55,7 +55,7 @@ public sealed partial class UIMain
     private static IEnumerator Co_Tick(ShopItemView tile, float seconds, bool fades)
     {
         tile.SetVisibleFocusImmediate(true);
-        Common.HapticUtil.Haptic(HapticType.LightImpact);
+        Common.HapticUtil.Haptic(HapticKind.LightImpact);
         PlaySFX(EAudioClipType.Roullet);
 
         yield return CoroutineUtil.WaitForSeconds(fades ? seconds / 2 : seconds);
@@ -76,7 +76,7 @@ public sealed partial class UIMain
     private void Win(ShopItemView tile)
     {
         TryEquipItem(tile.ShopItem);
-        Common.HapticUtil.Haptic(HapticType.Success);
+        Common.HapticUtil.Haptic(HapticKind.Success);
         tile.SetVisibleFocusImmediate(true);
     }
 
