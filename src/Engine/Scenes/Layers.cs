@@ -6,7 +6,8 @@ public static class Layers
     public const int Default = 0;
     public const int Everything = ~0;
 
-    private static readonly List<string> Names = ["Default"];
+    // Layer 1 is taken from the start, so that a mask which hides it never hides whichever name came first.
+    private static readonly List<string> Names = ["Default", "Hideable"];
 
     public static int Of(string name)
     {
