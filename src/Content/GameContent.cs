@@ -9,5 +9,6 @@ public static class GameContent
         TableCatalog.Register();
         FontCatalog.Register();
         SoundCatalog.Register();
+        EffectCatalog.Register();
     }
 }

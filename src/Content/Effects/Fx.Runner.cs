@@ -84,7 +84,7 @@ public static partial class Fx
     private static SceneObject Charge(string name, Transform parent, Color deep, Color bright) => Effect(name, parent, fx =>
     {
         fx.Emit(Specks.Rays, bright).Burst().Life(0.5).Size(9).Spin(160).Sizing(Pop).At(0, 2, 0).Lift(-1);
-        fx.Shockwave(deep, 8, 0.4).At(0, 2, 0);
+        fx.Shockwave(deep, 6, 0.4).Lift(2.5).At(0, 2, 0);
         fx.Emit(Specks.Streak, deep, bright, White).Stream(70, 0.25).From(Sphere(4), -14).Life(0.22).Size(1.2, 2).Streaking(0.16)
             .Fading(InAndOut).At(0, 2, 0);
         fx.Flash(Specks.Spark, 4, 0.25, White).After(0.25).At(0, 2.6, 0);

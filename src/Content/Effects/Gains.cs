@@ -45,8 +45,8 @@ internal static class Gains
     public static void Boost(SceneObject fx)
     {
         fx.Emit(Specks.Rays, Orange).Burst().Life(0.6).Size(11).Spin(120).Sizing(Pop).Lift(-1);
-        fx.Shockwave(Gold, 11, 0.45);
-        fx.Shockwave(White, 8, 0.45).After(0.1);
+        fx.Shockwave(Gold, 8, 0.45).Lift(3.5);
+        fx.Shockwave(White, 6, 0.45).Lift(3).After(0.1);
         fx.Sparks(18, 4, Lemon, Orange, White);
         fx.Emit(Specks.Flame).Burst(12).From(Sphere(1.2f), 8, 12).Drag(5).Life(0.35, 0.55).Size(1.1, 1.7)
             .Facing(ParticleFacing.Velocity).Sizing(Pop);

@@ -27,7 +27,7 @@ internal static class Hits
 
     public static void Heavy(SceneObject fx)
     {
-        fx.Shockwave(White, 9, 0.35).Lift(1);
+        fx.Shockwave(White, 7.5, 0.35).Lift(3);
         fx.Emit(Specks.Puff).Burst(8).From(Sphere(1), 7, 11).Drag(6).Life(0.4, 0.6).Size(1.1, 1.8).Turn(-25, 25).Sizing(Pop);
         fx.Debris(Specks.Star, 8, 0.85, Gold, Lemon);
         fx.Sparks(14, 4, White, Lemon, Scarlet);
