@@ -1,18 +1,34 @@
 namespace Nolvanta.Core;
 
 /// <summary>A development panel for trying each advert format by hand.</summary>
-public sealed class AdTestUI : Behaviour
+public sealed class AdTestUI : UIBase
 {
     public const string ResourcePath = "AdTestUI";
 
     private static AdTestUI? _it;
 
     internal Label _log = null!;
+    internal Button BTN_ShowBanner = null!;
+    internal Button BTN_HideBanner = null!;
+    internal Button BTN_Interstitial = null!;
+    internal Button BTN_Rewarded = null!;
+    internal Button BTN_ClearLog = null!;
+    internal Button BTN_Close = null!;
 
     public static void Create()
     {
         if (!_it.IsAlive())
             _it = ObjectUtil.LoadAndInstantiate<AdTestUI>(ResourcePath, null);
+    }
+
+    public override void OnButtonEvent(Button button)
+    {
+        if (button == BTN_ShowBanner) OnShowBanner();
+        else if (button == BTN_HideBanner) OnHideBanner();
+        else if (button == BTN_Interstitial) OnShowInterstitial();
+        else if (button == BTN_Rewarded) OnShowRewardVideo();
+        else if (button == BTN_ClearLog) OnClearLog();
+        else if (button == BTN_Close) OnClose();
     }
 
     public void AppendLog(string text) => _log.Text += "\n" + text;
