@@ -10,5 +10,6 @@ public static class GameContent
         FontCatalog.Register();
         SoundCatalog.Register();
         EffectCatalog.Register();
+        AdvertCatalog.Register();
     }
 }

@@ -4,8 +4,8 @@ namespace Skarvo.Content;
 internal static class AdvertCatalog
 {
     // Adverts lie over everything, the loading screen included.
-    public const int BannerOrder = 9000;
-    public const int TestPanelOrder = 9100;
+    public const int TestPanelOrder = 9000;
+    public const int BannerOrder = 9100;
     public const int CardOrder = 9200;
 
     public static void Register()
