@@ -1,0 +1,65 @@
+using Skarvo.Ingame;
+using static Skarvo.Content.Widgets;
+
+namespace Skarvo.Content;
+
+/// <summary>Where a reward's model stands, far below the track, with a camera of its own that the screens show.</summary>
+internal static class RewardStand
+{
+    private const float Lowest = -0.3f;
+    private const float Highest = 3.1f;
+    private const float CameraDistance = 12;
+    private const float WeaponScale = 1.5f;
+    private const float WeaponGripHeight = 0.65f;
+    private const float WeaponTilt = 24;
+
+    private static readonly RenderTexture Picture = new(768, 768);
+
+    public static ShadowRewardSkinRoot Build(Transform? parent)
+    {
+        var stand = new SceneObject(nameof(RewardStand), parent);
+        stand.Transform.LocalPosition = new Vector3(-600, -300, 0);
+        AddCamera(stand.Transform);
+
+        var turntable = new SceneObject("Turntable", stand.Transform);
+        turntable.Animate(Motion.Loop(5).Rotation("", (0, 0, 160, 0), (2.5, 0, 200, 0), (5, 0, 160, 0)));
+        var weaponRoot = new SceneObject("Weapon", turntable.Transform).Transform;
+        weaponRoot.LocalPosition = new Vector3(0.3f, WeaponGripHeight, 0);
+        weaponRoot.LocalEulerAngles = new Vector3(0, 0, WeaponTilt);
+        weaponRoot.LocalScale = new Vector3(WeaponScale);
+
+        stand.SetActive(false);
+        return stand.Add<ShadowRewardSkinRoot>(root => (root._skinRoot, root._weaponRoot) = (turntable.Transform, weaponRoot));
+    }
+
+    /// <summary>How far up the picture a point of a skin at that height is seen, from 0 to 1.</summary>
+    public static float ShareOfSkin(float height) => Maths.InverseLerp(Lowest, Highest, height);
+
+    /// <summary>The same for a point that far along a weapon from its grip.</summary>
+    public static float ShareOfWeapon(float along) =>
+        ShareOfSkin(WeaponGripHeight + along * WeaponScale * MathF.Cos(float.DegreesToRadians(WeaponTilt)));
+
+    /// <summary>The camera's picture.</summary>
+    public static Element Shot() => new Element("Model").Size(ShadowRewardView.MAX_HEIGHT)
+        .Add<RawImage>(image => image.Texture = Picture);
+
+    /// <summary>The light and the plinth that a shot is placed in.</summary>
+    public static Element Setting(Tone plinth, params IEnumerable<Element> shots) =>
+        Box(ShadowRewardView.MAX_HEIGHT, ShadowRewardView.MAX_HEIGHT,
+            Rays(700, Palette.Cream),
+            Widgets.Picture(Sprites.Plinth(plinth), 330, 120)
+                .At(Anchor.Bottom, 0, ShareOfSkin(0) * ShadowRewardView.MAX_HEIGHT - 10))
+            .With(shots);
+
+    // Level and far away, so that heights in the picture are in proportion to heights on the stand.
+    private static void AddCamera(Transform stand)
+    {
+        var holder = new SceneObject("Camera", stand);
+        holder.Transform.LocalPosition = new Vector3(0, (Lowest + Highest) / 2, -CameraDistance);
+        holder.Add<Camera>(camera =>
+        {
+            (camera.IsMain, camera.Target, camera.Far) = (false, Picture, 2 * CameraDistance);
+            camera.FieldOfView = 2 * float.RadiansToDegrees(MathF.Atan2((Highest - Lowest) / 2, CameraDistance));
+        });
+    }
+}
