@@ -17,6 +17,10 @@ public static class Motions
         .Offset(Self, (0, 0, 0, 0), (0.18, 0, 8, 0, Ease.Out), (0.6, 0, 0, 0, Ease.OutBounce))
         .Scale(Self, (0, 1), (0.18, 1.15), (0.5, 1));
 
+    /// <summary>Rests until its trigger "Pressed" makes it spring up.</summary>
+    public static AnimatorGraph EnterWhenPressed =>
+        field ??= new AnimatorGraph().State("Rest").State("Enter", Enter()).OnTrigger("Pressed", to: "Enter");
+
     public static Clip Enter(float delay = 0) => Motion.Once(delay + 0.34)
         .Scale(Self, (delay, delay > 0 ? 0 : 0.55), (delay + 0.34, 1, Ease.OutBack));
 

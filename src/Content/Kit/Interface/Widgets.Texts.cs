@@ -25,6 +25,9 @@ public static partial class Widgets
     public static Element Price(Sprite icon, string text, float size = 24) =>
         Row(size * 0.2f, Picture(icon, size * 1.3f), Writing(text, size));
 
+    /// <summary>What a popup pays, in large gold figures in a hollow.</summary>
+    public static Element Amount(Sprite icon) => Well(260, 72).With(Price(icon, "0", 42).Lettered(Palette.Gold).Fill(6));
+
     /// <summary>An amount on a plate, with its icon at the left end.</summary>
     public static Element Counter(Sprite icon, float width = 124) => Pill(width, 40).Named("Counter").With(
         Picture(icon, 50).At(Anchor.Left, 6, 0),

@@ -7,6 +7,9 @@ public static partial class Icons
 {
     public static Sprite Coin => field ??= Icon(s => s.At(0, 0, DrawCoin, 1.5f));
 
+    public static Sprite CoinOff => field ??= Icon(s => s.At(0, 0, coin => coin
+        .Dot(0, 0, 21, Paper).Dot(0, 0, 15, Grey.Light, 0).Fill(Paths.Star(5, 12, 6), White), 1.5f));
+
     public static Sprite CoinPile => field ??= Large(s => s
         .At(-17, 20, stack => DrawStack(stack, 3))
         .At(3, 17, stack => DrawStack(stack, 6))
@@ -14,7 +17,7 @@ public static partial class Icons
         .At(-3, 19, DrawCoin, 0.62f, -12)
         .Twinkle(26, -14, 7).Twinkle(-25, -15, 5));
 
-    public static Sprite Gem => field ??= Icon(s => s.At(0, -2, gem => gem
+    public static Sprite Gem => field ??= Large(s => s.At(0, -2, gem => gem
         .Shape("M-12 -16L12 -16L22 -4L0 20L-22 -4Z", Pink, 4.5f)
         .Fill("M-12 -16L12 -16L8 -4L-8 -4Z", Tone.Hex(0xFFE0FA, 0xFFB0F0, 0))
         .Fill("M-8 -4L8 -4L0 20Z", Tone.Hex(0xFF8AE6, 0xFF55CC, 0)), 1.45f));
