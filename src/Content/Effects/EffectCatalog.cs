@@ -29,13 +29,33 @@ internal static class EffectCatalog
         OneShot("FX_Dash", Gains.Dash, pace: 0.6f);
         foreach (var (name, color) in BodyColors)
             OneShot($"FX_Color/{name}", fx => Gains.Recolor(fx, Color.Hex(color)));
+        OneShot("FX_Upgrade_StartLevel", fx => Gains.Upgrade(fx, Hues.Lime));
+        OneShot("FX_Upgrade_OfflineReward", fx => Gains.Upgrade(fx, Hues.Gold));
+        OneShot("FX_Upgrade_BossCritical", fx => Gains.Upgrade(fx, Hues.Scarlet));
 
-        Add("FX_Ilsum", Skills.Sweep);
-        Add("FX_FireTornado", Skills.FireTornado);
-        Add("FX_WaterTornado", Skills.WaterTornado);
-        Add("FX_IceSpread", Skills.IceSpread);
-        Add("FX_IceAxeThrow", Skills.IceAxe);
+        // The sweep starts at the runner's chest in mid-jump and the axe is thrown from above: both reach down.
+        Skill("FX_Ilsum", Skills.Sweep, new(new(0, -2, 6), new(18, 12, 16)), fx => fx.Add<BulletAI_Ilsum>());
+        Skill("FX_IceAxeThrow", Skills.IceAxe, new(new(0, -3, 0), new(4.4f, 10, 4)), fx => fx.Add<BulletAI_IceAxe>());
+        Skill("FX_IceSpread", Skills.IceSpread, new(new(0, 1.5f, 0), new(6, 3, 2)));
+        Skill("FX_WaterTornado", Skills.WaterTornado, new(new(0, 4, 0), new(7, 8, 4)));
+
+        // The duel decides what happens to the boss, so this one touches nothing.
+        Skill("FX_FireTornado", Skills.FireTornado, reach: null);
     }
+
+    private static void Skill(string name, Action<SceneObject> look, Bounds? reach, Action<SceneObject>? arm = null) =>
+        Add(name, fx =>
+        {
+            look(fx);
+            fx.Layer = Layers.Of("AllyBullet");
+            fx.Add<PlayerSkillObject>();
+            arm?.Invoke(fx);
+            if (reach is not { } box)
+                return;
+
+            fx.Add<RigidBody>(body => body.IsKinematic = true);
+            fx.Add<BoxCollider>(trigger => (trigger.IsTrigger, trigger.Center, trigger.Size) = (true, box.Center, box.Size));
+        });
 
     /// <param name="pace">For an effect that is left on the track: how much of the camera's travel it follows.</param>
     private static void OneShot(string name, Action<SceneObject> look, float pace = 0) => Add(name, fx =>

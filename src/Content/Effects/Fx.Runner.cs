@@ -73,14 +73,6 @@ public static partial class Fx
 
     public static SceneObject AxeFlash(Transform parent) => Charge(nameof(AxeFlash), parent, Azure, Cyan);
 
-    public static SceneObject Upgrade(Transform parent, Color color) => Effect(nameof(Upgrade), parent, fx =>
-    {
-        fx.FloorWave(color, 5.5, 0.5);
-        fx.Pillar(color.WithAlpha(0.7f), 1.6, 4.5, 0.6);
-        fx.Arrows(7, color).Life(0.55, 0.75);
-        fx.Motes(1.6f, White, color.Paler()).Stream(30, 0.4);
-    });
-
     private static SceneObject Charge(string name, Transform parent, Color deep, Color bright) => Effect(name, parent, fx =>
     {
         fx.Emit(Specks.Rays, bright).Burst().Life(0.5).Size(9).Spin(160).Sizing(Pop).At(0, 2, 0).Lift(-1);

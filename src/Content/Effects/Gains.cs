@@ -32,6 +32,14 @@ internal static class Gains
         fx.Debris(Specks.Star, 9, 0.7, Gold, Lemon).At(0, 2.5, 0);
     }
 
+    public static void Upgrade(SceneObject fx, Color color)
+    {
+        fx.FloorWave(color, 5.5, 0.5);
+        fx.Pillar(color.WithAlpha(0.7f), 1.6, 4.5, 0.6);
+        fx.Arrows(7, color).Life(0.55, 0.75);
+        fx.Motes(1.6f, White, color.Paler()).Stream(30, 0.4);
+    }
+
     public static void Recolor(SceneObject fx, Color color)
     {
         fx.FloorWave(color, 6, 0.5);

@@ -29,11 +29,10 @@ internal sealed class FrameRenderer : IGraphicsDevice
         _textureFramebuffer = gl.GenFramebuffer();
     }
 
-    /// <summary>Whether the world on screen is supersampled.</summary>
-    public bool IsFancy { get; set; } = true;
-
     /// <summary>The triangles of meshes in the last frame, outlines included.</summary>
     public int Triangles => _world.Meshes.Triangles;
+
+    private static bool IsFancy => Common.UserData.Option.Fancy;
 
     public void DrawToWindow() => Draw(new Surface(0, Screen.Width, Screen.Height));
 

@@ -1,3 +1,6 @@
+using Skarvo.Content;
+using Skarvo.Desktop;
+
 namespace Skarvo.Playtest;
 
 /// <summary>A small staged scene for <see cref="Look"/>, found by its class's name less any "Showcase".</summary>
@@ -11,12 +14,28 @@ internal abstract class Showcase
     /// <summary>Makes the objects in a live, empty world. Without a camera of its own it is seen as the run is.</summary>
     public abstract void Build();
 
-    public void Open(string variant)
+    /// <summary>Fills an empty world with a showcase, given as NAME or NAME:VARIANT, or with a scene of the game.</summary>
+    public static void Open(string subject)
     {
-        Variant = variant;
-        Build();
-        if (Camera.Main is null)
-            AddCamera(new(0, 9.5f, -10.5f), new(0, 0, 14.9f));
+        GameContent.Install();
+        var (name, variant) = subject.Split(':', 2) is [var before, var after] ? (before, after) : (subject, "");
+        var showcases = Discovery.All<Showcase>();
+        if (showcases.Find(each => each.Name.Equals(name, StringComparison.OrdinalIgnoreCase)) is { } showcase)
+        {
+            showcase.Variant = variant;
+            showcase.Build();
+            if (Camera.Main is null)
+                AddCamera(new(0, 9.5f, -10.5f), new(0, 0, 14.9f));
+        }
+        else if (Scenes.Names.Contains(name))
+        {
+            Scenes.Load(name);
+        }
+        else
+        {
+            var names = showcases.Select(each => each.Name).Concat(Scenes.Names);
+            throw new LaunchException($"There is no \"{name}\" to look at, only {string.Join(", ", names)}.");
+        }
     }
 
     protected static Camera AddCamera(Vector3 position, Vector3 target, float fieldOfView = 62)

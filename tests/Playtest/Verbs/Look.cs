@@ -1,5 +1,4 @@
 using System.Globalization;
-using Skarvo.Content;
 using Skarvo.Desktop;
 
 namespace Skarvo.Playtest;
@@ -24,8 +23,7 @@ internal sealed class Look : Verb
                 world.ScreenSize = LaunchOptions.ParseSize(size);
             using var photographer = new Photographer();
             world.Graphics.Device = photographer.Renderer;
-            GameContent.Install();
-            Open(arguments.Subject ?? "");
+            Showcase.Open(arguments.Subject ?? "");
 
             // The first frame completes the load.
             world.Step(FrameSeconds);
@@ -41,25 +39,6 @@ internal sealed class Look : Verb
         finally
         {
             folder.Delete(recursive: true);
-        }
-    }
-
-    private static void Open(string subject)
-    {
-        var (name, variant) = subject.Split(':', 2) is [var before, var after] ? (before, after) : (subject, "");
-        var showcases = Discovery.All<Showcase>();
-        if (showcases.Find(each => each.Name.Equals(name, StringComparison.OrdinalIgnoreCase)) is { } showcase)
-        {
-            showcase.Open(variant);
-        }
-        else if (Scenes.Names.Contains(name))
-        {
-            Scenes.Load(name);
-        }
-        else
-        {
-            var names = showcases.Select(each => each.Name).Concat(Scenes.Names);
-            throw new LaunchException($"There is no \"{name}\" to look at, only {string.Join(", ", names)}.");
         }
     }
 }
