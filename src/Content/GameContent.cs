@@ -8,6 +8,8 @@ public static class GameContent
         BuildSettings.Register(isDevelopment);
         TableCatalog.Register();
         FontCatalog.Register();
+        StartScene.Register();
+        OverlayCatalog.Register();
         SoundCatalog.Register();
         EffectCatalog.Register();
         AdvertCatalog.Register();

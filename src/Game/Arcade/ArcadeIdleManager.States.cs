@@ -56,7 +56,7 @@ public sealed partial class ArcadeIdleManager
             battle.UIMain.Object.SetActive(true);
             town.IdleUIMain.ShowUIs(false);
             town.LevelManager?.ShowTreasureBox(false);
-            battle.UIMain.ingameView.HidePraises();
+            battle.UIMain.IngameView.HidePraises();
             town.JoyStick.Object.SetActive(false);
             town.OnClickUp();
             town.LevelManager?.SaveBuildingData();

@@ -15,10 +15,14 @@ public sealed partial class Player : Unit
     private const float LobbyYaw = 162;
 
     internal SceneObject? _shadow;
+    internal StackPlace _stackPlace = null!;
 
     private E_PlayerPhase _phase = READY_TO_RUN;
 
     public E_PlayerPhase Phase => _phase;
+
+    /// <summary>The gold that it carries in the town.</summary>
+    public StackPlace StackPlace => _stackPlace;
 
     /// <summary>The runner can be steered, and so moves through its target and the mover.</summary>
     public bool IsDraggablePhase => _phase is RUNNING or FALLING or DASHING or JUMPPING or JUMPPING_ILSUM

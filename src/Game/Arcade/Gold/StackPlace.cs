@@ -43,7 +43,7 @@ public sealed class StackPlace : Behaviour
             _stackHeight++;
         gold.MoveToPoint(gold.Transform.Position, PointAt(_stackHeight), hasRoom ? () => Land(gold) : null);
 
-        Common.HapticUtil.Haptic(HapticType.LightImpact);
+        Common.HapticUtil.Haptic(HapticKind.LightImpact);
         if (StackCount % 2 == 0)
             gold.PlayStackSfx();
     }
@@ -93,7 +93,7 @@ public sealed class StackPlace : Behaviour
         if (!isHeard)
             return;
         item.PlayStackSfx();
-        Common.HapticUtil.Haptic(HapticType.LightImpact);
+        Common.HapticUtil.Haptic(HapticKind.LightImpact);
     }
 
     private void Land(StackableItem item)

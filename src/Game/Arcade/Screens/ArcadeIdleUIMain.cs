@@ -19,7 +19,7 @@ public sealed class ArcadeIdleUIMain : Behaviour
             return;
 
         _lockedButtons = true;
-        Common.HapticUtil.Haptic(HapticType.LightImpact);
+        Common.HapticUtil.Haptic(HapticKind.LightImpact);
         bool wasFancy = Common.UserData.Option.Fancy;
         OptionsHelper.Show(() =>
         {

@@ -40,7 +40,7 @@ public sealed class TreasureBox : Behaviour
 
         ShowOffer(true);
         Lid.Play("Open");
-        Common.HapticUtil.Haptic(HapticType.LightImpact);
+        Common.HapticUtil.Haptic(HapticKind.LightImpact);
         SoundManager.Shared.PlaySfx(_popupOpenSfx);
     }
 
