@@ -12,15 +12,15 @@ public sealed partial class BottomView
     internal Sprite _offGemIcon = null!;
 
     private UpgradeCard StartLevelCard => field ??= new(
-        BTN_StartLevel, TMP_StartLevel, TMP_StartLevelCost, IMG_StartGemIcon, RTF_StartLevelAlign,
+        IMG_StartLevelBg, TMP_StartLevel, TMP_StartLevelCost, IMG_StartGemIcon, RTF_StartLevelAlign,
         [CLS_StartLevelCoin, CLS_StartLevelAd, CLS_StartLevelNomoney, CLS_StartLevelComplete]);
 
     private UpgradeCard OfflineRewardCard => field ??= new(
-        BTN_OfflineReward, TMP_OfflineReward, TMP_OfflineRewardCost, IMG_OfflineGemIcon, RTF_OfflineRewardAlign,
+        IMG_OfflineRewardBg, TMP_OfflineReward, TMP_OfflineRewardCost, IMG_OfflineGemIcon, RTF_OfflineRewardAlign,
         [CLS_OfflineRewardCoin, CLS_OfflineRewardAd, CLS_OfflineRewardNomoney, CLS_OfflineRewardComplete]);
 
     private UpgradeCard BossCriticalCard => field ??= new(
-        BTN_BossCritical, TMP_BossCriticalProbability, TMP_BossCriticalCost, IMG_BossCriticalGemIcon,
+        IMG_BossCriticalBg, TMP_BossCriticalProbability, TMP_BossCriticalCost, IMG_BossCriticalGemIcon,
         RTF_BossCriticalAlign,
         [CLS_BossCriticalCoin, CLS_BossCriticalAd, CLS_BossCriticalNomoney, CLS_BossCriticalComplete]);
 

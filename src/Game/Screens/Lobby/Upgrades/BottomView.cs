@@ -49,6 +49,7 @@ public sealed partial class BottomView : BottomView_Base
 
     public void HideButtons()
     {
+        GO_Tray.SetActive(false);
         BTN_StartLevel.Object.SetActive(false);
         BTN_OfflineReward.Object.SetActive(false);
         BTN_BossCritical.Object.SetActive(false);

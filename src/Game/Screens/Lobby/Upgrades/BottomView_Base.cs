@@ -2,7 +2,10 @@ namespace Skarvo.Lobby.UI;
 
 public abstract class BottomView_Base : UIBase
 {
+    protected internal SceneObject GO_Tray = null!;
+
     protected internal Button BTN_StartLevel = null!;
+    protected internal Image IMG_StartLevelBg = null!;
     protected internal Label TMP_StartLevelTitle = null!;
     protected internal Label TMP_StartLevel = null!;
     protected internal Label TMP_StartLevelCost = null!;
@@ -14,6 +17,7 @@ public abstract class BottomView_Base : UIBase
     protected internal StartLevelComplete CLS_StartLevelComplete = new();
 
     protected internal Button BTN_OfflineReward = null!;
+    protected internal Image IMG_OfflineRewardBg = null!;
     protected internal Label TMP_OfflineRewardTitle = null!;
     protected internal Label TMP_OfflineReward = null!;
     protected internal Label TMP_OfflineRewardCost = null!;
@@ -25,6 +29,7 @@ public abstract class BottomView_Base : UIBase
     protected internal OfflineRewardComplete CLS_OfflineRewardComplete = new();
 
     protected internal Button BTN_BossCritical = null!;
+    protected internal Image IMG_BossCriticalBg = null!;
     protected internal Label TMP_BossCriticalTitle = null!;
     protected internal Label TMP_BossCriticalProbability = null!;
     protected internal Label TMP_BossCriticalCost = null!;

@@ -3,7 +3,7 @@ namespace Skarvo.Lobby.UI;
 /// <summary>The widgets of one upgrade.</summary>
 /// <param name="StateGroups">One for each <see cref="UpgradeState"/>, in its order.</param>
 internal sealed record UpgradeCard(
-    Button Button, Label Value, Label Cost, Image CoinIcon, RectTransform PriceRow, WidgetGroup[] StateGroups)
+    Image Background, Label Value, Label Cost, Image CoinIcon, RectTransform PriceRow, WidgetGroup[] StateGroups)
 {
     public UpgradeState State { get; private set; } = UpgradeState.NoMoney;
 
@@ -12,7 +12,7 @@ internal sealed record UpgradeCard(
         State = state;
         for (var i = 0; i < StateGroups.Length; i++)
             StateGroups[i].Visible = i == (int)state;
-        Button.Get<Image>()!.Sprite = background;
+        Background.Sprite = background;
         CoinIcon.Sprite = coinIcon;
         Value.Text = value;
         Cost.Text = cost;
