@@ -13,5 +13,6 @@ public static class GameContent
         SoundCatalog.Register();
         EffectCatalog.Register();
         AdvertCatalog.Register();
+        ScreenCatalog.Register();
     }
 }

@@ -47,28 +47,17 @@ public sealed partial class CoinHud
         yield return CoroutineUtil.WaitForSeconds(m_AbsorbMinTimeFactor);
 
         int start = m_PrevCoin, finish = User.Coin;
-        var length = m_AbsorbMaxTimeFactor - m_AbsorbMinTimeFactor;
-        for (var elapsed = Clock.Delta; elapsed < length; elapsed += Clock.Delta)
-        {
-            SetCoinText((int)Math.Round(double.Lerp(start, finish, elapsed / length)));
-            yield return null;
-        }
-
-        SetCoinText(User.Coin);
+        yield return Progress.OnEngineClock(
+            m_AbsorbMaxTimeFactor - m_AbsorbMinTimeFactor,
+            t => SetCoinText((int)Math.Round(double.Lerp(start, finish, t))));
     }
 
     private IEnumerator Co_SpreadCoin(int coinCount)
     {
         var center = (m_SpreadCoinCenter ?? m_IconCoin).AnchoredPosition;
         var targets = FanOut(center, Math.Min(coinCount, m_PartialList.Count));
-        for (var elapsed = 0f; elapsed < m_SpreadCoinTimeLength; elapsed += Clock.Delta)
-        {
-            var progress = Maths.Clamp01(m_SpreadCoinCurve.Evaluate(elapsed / m_SpreadCoinTimeLength));
-            PlaceSpreadCoins(center, targets, progress);
-            yield return null;
-        }
-
-        PlaceSpreadCoins(center, targets, 1);
+        yield return Progress.OnEngineClock(
+            m_SpreadCoinTimeLength, t => PlaceSpreadCoins(center, targets, Maths.Clamp01(m_SpreadCoinCurve.Evaluate(t))));
         SendCoinsHome(targets);
     }
 
@@ -115,14 +104,13 @@ public sealed partial class CoinHud
     private IEnumerator Co_AbsorbCoinPartial(PartialCoin partial, float timeLength)
     {
         Vector2 start = partial.AnchoredPosition, finish = m_IconCoin.AnchoredPosition;
-        for (var elapsed = 0f; elapsed < timeLength; elapsed += Clock.Delta)
+        yield return Progress.OnEngineClock(timeLength, t =>
         {
-            var progress = Maths.Clamp01(m_AbsorbCoinCurve.Evaluate(elapsed / timeLength));
+            var progress = Maths.Clamp01(m_AbsorbCoinCurve.Evaluate(t));
             partial.AnchoredPosition = Vector2.Lerp(start, finish, progress);
             partial.LocalScale = new Vector3(Maths.Lerp(m_SpreadCoinMaxScale, m_AbsorbCoinMaxScale, progress));
             partial.SetAdditiveAlpha(progress);
-            yield return null;
-        }
+        });
 
         HideCoinPartial(partial);
         FeelArrival();

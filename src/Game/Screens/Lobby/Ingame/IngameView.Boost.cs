@@ -46,12 +46,8 @@ public sealed partial class IngameView
 
     private IEnumerator Co_SlideBoost(float begin, float end)
     {
-        for (var timer = Clock.Delta; timer < BoostSlideSeconds; timer += Clock.Delta)
-        {
-            PlaceBoost(Maths.Lerp(begin, end, _curve.Evaluate(timer / BoostSlideSeconds)));
-            yield return null;
-        }
-
+        yield return Progress.OnEngineClock(
+            BoostSlideSeconds, t => PlaceBoost(Maths.Lerp(begin, end, _curve.Evaluate(t))));
         PlaceBoost(end);
         _coMoveStartBoostAlign = null;
     }

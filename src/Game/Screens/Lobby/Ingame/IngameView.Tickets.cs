@@ -42,14 +42,8 @@ public sealed partial class IngameView
         icon.LocalPosition = start;
         ShowTicketAmount();
         yield return CoroutineUtil.WaitForSeconds(TicketHoverSeconds);
+        yield return Progress.OnEngineClock(TicketFlightSeconds, t => icon.LocalPosition = Vector3.Lerp(start, end, t));
 
-        for (var timer = 0f; timer < TicketFlightSeconds; timer += Clock.Delta)
-        {
-            icon.LocalPosition = Vector3.Lerp(start, end, timer / TicketFlightSeconds);
-            yield return null;
-        }
-
-        icon.LocalPosition = end;
         icon.Object.SetActive(false);
         ShowTicketAmount();
         AMT_TicketIcon.Play("TicketIconBoing");

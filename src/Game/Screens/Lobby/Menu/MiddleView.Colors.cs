@@ -63,12 +63,8 @@ public sealed partial class MiddleView
 
     private IEnumerator Co_SpinWheel(float begin, float end)
     {
-        for (var timer = 0f; timer < SpinSeconds; timer += Clock.Delta)
-        {
-            TurnWheel(begin + _curveForColor.Evaluate(timer / SpinSeconds) * (end - begin));
-            yield return null;
-        }
-
+        yield return Progress.OnEngineClock(
+            SpinSeconds, t => TurnWheel(Maths.LerpUnclamped(begin, end, _curveForColor.Evaluate(t))));
         _finishSpin?.Invoke();
     }
 

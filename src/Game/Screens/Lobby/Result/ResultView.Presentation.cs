@@ -7,17 +7,11 @@ public sealed partial class ResultView
     private const float ReadingSeconds = 1.5f;
     private const float DeclineDelay = 2;
 
-    private static IEnumerator Co_CountUp(Label text, int target)
+    private static IEnumerator Co_CountUp(Label text, int target) => Progress.OnEngineClock(CountUpSeconds, t =>
     {
-        for (var timer = 0f; timer < CountUpSeconds; timer += Clock.Delta)
-        {
-            Common.HapticUtil.Haptic_EnemyHit();
-            text.Text = $"{(int)(timer / CountUpSeconds * target)}";
-            yield return null;
-        }
-
-        text.Text = $"{target}";
-    }
+        Common.HapticUtil.Haptic_EnemyHit();
+        text.Text = $"{(int)((double)t * target)}";
+    });
 
     private IEnumerator Co_Present(int levelCoins, int? bossCoins)
     {

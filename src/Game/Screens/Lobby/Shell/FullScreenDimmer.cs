@@ -41,13 +41,7 @@ public sealed class FullScreenDimmer : FullScreenDimmer_Base
 
     private IEnumerator Co_Fade(float from, float to)
     {
-        for (var pastTime = 0f; pastTime < FadeSeconds; pastTime += Clock.Delta)
-        {
-            SetDimAlpha(Maths.Lerp(from, to, pastTime / FadeSeconds));
-            yield return null;
-        }
-
-        SetDimAlpha(to);
+        yield return Progress.OnEngineClock(FadeSeconds, t => SetDimAlpha(Maths.Lerp(from, to, t)));
         _co_fading = null;
         Hide();
     }

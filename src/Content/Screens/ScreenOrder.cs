@@ -1,0 +1,14 @@
+namespace Skarvo.Content;
+
+/// <summary>Which of the game scene's canvases lies over which.</summary>
+internal static class ScreenOrder
+{
+    public const int Lobby = 10;
+    public const int Battle = 15;
+
+    /// <summary>Over the dims of the popups that pay into it.</summary>
+    public const int CoinCounter = 18;
+
+    public const int Options = 200;
+    public const int OfflineNotice = 400;
+}
