@@ -20,9 +20,9 @@ internal static class UpgradePanel
         view._completeBackground = Sprites.Face(Palette.Night, PriceHeight);
         (view._GemIcon, view._offGemIcon) = (Icons.Coin, Icons.CoinOff);
         view._upgradeSoundClip = Sounds.Upgrade;
-        view._startLevelFx = Effect(view, Palette.Green);
-        view._offlineRewardFx = Effect(view, Palette.Gold);
-        view._bossCriticalFx = Effect(view, Palette.Red);
+        view._startLevelFx = Effect(view, "FX_Upgrade_StartLevel");
+        view._offlineRewardFx = Effect(view, "FX_Upgrade_OfflineReward");
+        view._bossCriticalFx = Effect(view, "FX_Upgrade_BossCritical");
         return
         [
             Panel(640, 260, Palette.Night).At(Anchor.Bottom, 0, 50).Bind(out view.GO_Tray),
@@ -32,9 +32,9 @@ internal static class UpgradePanel
         ];
     }).SlidingIn(0, -220);
 
-    private static SceneObject Effect(BottomView view, Tone tone)
+    private static SceneObject Effect(BottomView view, string name)
     {
-        var effect = Fx.Upgrade(view.Transform, tone.Main);
+        var effect = Resources.Load<SceneObject>("Prefabs/Effects/" + name)!.Instantiate(view.Transform);
         effect.SetActive(false);
         return effect;
     }
