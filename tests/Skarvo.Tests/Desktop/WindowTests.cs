@@ -24,6 +24,7 @@ public sealed class WindowTests : IDisposable
 
         _display.WaitForPixel(BlockX, BlockY, Green);
         ChildProcess.WaitUntil(() => Loudest(recording) > 0.1f, "the sound");
+        Assert.InRange(Loudest(recording), 0.1f, 1);
     }
 
     [Theory]
@@ -85,7 +86,7 @@ public sealed class WindowTests : IDisposable
         using var file = File.Open(recording, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
         var bytes = new byte[file.Length];
         file.ReadExactly(bytes);
-        return MemoryMarshal.Cast<byte, short>(bytes).ToArray().DefaultIfEmpty().Max() / (float)short.MaxValue;
+        return MemoryMarshal.Cast<byte, float>(bytes).ToArray().DefaultIfEmpty().Max();
     }
 
     private ChildProcess ShowCard(params (string, string?)[] environment)
