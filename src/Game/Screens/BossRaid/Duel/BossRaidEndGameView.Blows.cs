@@ -60,8 +60,7 @@ public sealed partial class BossRaidEndGameView
     private void GetCriticalCoin()
     {
         _coinHud.UseImmediatelyRefresh = true;
-        User.Coin += CriticalCoin;
-        User.Save();
+        Wallet.Earn(CriticalCoin);
     }
 
     // These waits run on the engine's clock, so the slow motion does not stretch them.

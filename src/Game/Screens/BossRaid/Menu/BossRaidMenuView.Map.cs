@@ -24,7 +24,7 @@ public sealed partial class BossRaidMenuView
 
     public void ShowBossMap()
     {
-        CLS_BossMap.GO_Self.SetActive(true);
+        CLS_BossMap.Visible = true;
         foreach (var (entry, boss) in bossMap.Zip(bosses))
             entry.ShowName(boss, GetIsUnlocked(boss));
         scrollRect.Content.AnchoredPosition = startY;
@@ -33,7 +33,7 @@ public sealed partial class BossRaidMenuView
         scrollRect.VerticalPosition = Maths.Clamp01(scrollRect.VerticalPosition);
     }
 
-    public void HideBossMap() => CLS_BossMap.GO_Self.SetActive(false);
+    public void HideBossMap() => CLS_BossMap.Visible = false;
 
     private void CreateBossMap()
     {

@@ -19,8 +19,8 @@ public sealed partial class BossRaidMenuView
         RefreshArrow(Portrait.BTN_ToNextList, Portrait.IMG_ToNextList, stageNumber != _lastStageNum);
         RefreshEntry(isUnlocked);
 
-        CLS_MiddleView.CLS_BossHealthArea.GO_Self.SetActive(isUnlocked);
-        CLS_MiddleView.CLS_UnlockConditionArea.GO_Self.SetActive(!isUnlocked);
+        CLS_MiddleView.CLS_BossHealthArea.Visible = isUnlocked;
+        CLS_MiddleView.CLS_UnlockConditionArea.Visible = !isUnlocked;
         if (isUnlocked)
             RefreshBossHealthUI(Math.Max(0, info.remainHP), boss.HP_ABTest);
         else

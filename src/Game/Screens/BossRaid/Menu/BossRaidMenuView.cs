@@ -88,16 +88,11 @@ public sealed partial class BossRaidMenuView : BossRaidMenuView_Base
     private void EnterWithAdvert()
     {
         _isInputBlocked = true;
-        SimpleLoading.ShowPartsOfScreen();
-        AdsHelper.ShowRewardedVideo_BossBattleEnter_WithOutTicket(isRewarded =>
+        RewardedOffer.Ask(AdsHelper.ShowRewardedVideo_BossBattleEnter_WithOutTicket, isRewarded =>
         {
             _isInputBlocked = false;
-            SimpleLoading.HidePartsOfScreen();
             if (!isRewarded)
-            {
-                ToastMessage.Show(LocaleKey.TOAST_FAIELD_LOAD_ADS.Locale());
                 return;
-            }
 
             // The scene is about to reload, so the lobby is not brought back.
             Hide(excuteOnHide: false);

@@ -30,7 +30,7 @@ public sealed partial class ResultView_Boss
         chest.GO_AddGemUI.SetActive(true);
         SoundManager.Shared.PlaySfx(Battle.diaSFX, volume: 0.5f);
         _coinHud.UseImmediatelyRefresh = true;
-        Pay(_curBossData.interRewardGem);
+        Wallet.Earn(_curBossData.interRewardGem);
     }
 
     // The boss's new hit points are saved already, so chests left shut when the game closes would be lost.

@@ -41,8 +41,8 @@ public sealed partial class ResultView_Boss : ResultView_Boss_Base
         Battle.UIMain.VisibleCoinHud = false;
         Object.SetActive(true);
         _coinHud.UseImmediatelyRefresh = false;
-        CLS_Title_Success.GO_Self.SetActive(isBossDefeated);
-        CLS_Title_Defeated.GO_Self.SetActive(!isBossDefeated);
+        CLS_Title_Success.Visible = isBossDefeated;
+        CLS_Title_Defeated.Visible = !isBossDefeated;
 
         _curBossData = BossRaidManager.Shared.GetCurBossData()!;
         _startBossHp = _curBossData.SavedHp();
@@ -86,7 +86,7 @@ public sealed partial class ResultView_Boss : ResultView_Boss_Base
 
         SetCoinHud(button.Transform.Position);
         SoundManager.Shared.PlaySfx(Battle.sfx_resultAndGetGem);
-        Pay(_curBossData.clearRewardGem);
+        Wallet.Earn(_curBossData.clearRewardGem);
         WaitAndAction(CoinFlightSeconds, Battle.RestartBattle_AfterBossBattle);
     }
 
@@ -108,10 +108,4 @@ public sealed partial class ResultView_Boss : ResultView_Boss_Base
     }
 
     public void WaitAndAction(float seconds, Action action) => StartRoutine(Battle.CO_WaitAndAction(seconds, action));
-
-    private static void Pay(int coins)
-    {
-        User.Coin += coins;
-        User.Save();
-    }
 }
