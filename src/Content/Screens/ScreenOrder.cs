@@ -9,6 +9,7 @@ internal static class ScreenOrder
     /// <summary>Over the dims of the popups that pay into it.</summary>
     public const int CoinCounter = 18;
 
+    public const int BossRaid = 20;
     public const int Options = 200;
     public const int OfflineNotice = 400;
 }
