@@ -54,7 +54,8 @@ internal static class EffectCatalog
                 return;
 
             fx.Add<RigidBody>(body => body.IsKinematic = true);
-            fx.Add<BoxCollider>(trigger => (trigger.IsTrigger, trigger.Center, trigger.Size) = (true, box.Center, box.Size));
+            fx.Add<BoxCollider>(trigger =>
+                (trigger.IsTrigger, trigger.Center, trigger.Size) = (true, box.Center, box.Size));
         });
 
     /// <param name="pace">For an effect that is left on the track: how much of the camera's travel it follows.</param>

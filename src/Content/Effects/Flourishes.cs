@@ -4,10 +4,13 @@ using static Skarvo.Engine.EmitterShape;
 
 namespace Skarvo.Content;
 
-/// <summary>Layers that many effects are made of. Sizes are diameters; each returns its layer for more detail.</summary>
+/// <summary>
+/// Layers that many effects are made of. Sizes are diameters; each returns its layer for more detail.
+/// </summary>
 internal static class Flourishes
 {
-    public static Emitter Flash(this SceneObject effect, Sprite speck, double size, double seconds, params Color[] colors) =>
+    public static Emitter Flash(
+        this SceneObject effect, Sprite speck, double size, double seconds, params Color[] colors) =>
         effect.Emit(speck, colors).Burst().Life(seconds).Size(size).Tumble(60).Sizing(Pop).Lift(size * 0.3);
 
     public static Emitter Shockwave(this SceneObject effect, Color color, double size, double seconds) =>
@@ -22,9 +25,10 @@ internal static class Flourishes
             .Life(0.2, 0.36).Size(reach * 0.4, reach * 0.62).Streaking(0.3).Sizing(Dwindle).Lift(reach * 0.3);
 
     /// <summary>Bits that are thrown up and fall.</summary>
-    public static Emitter Debris(this SceneObject effect, Sprite speck, int count, double size, params Color[] colors) =>
-        effect.Emit(speck, colors).Burst(count).From(Cone(75, (float)size), 6 + size * 4, 10 + size * 8).Gravity(26).Drag(1.5)
-            .Life(0.45, 0.75).Size(size * 0.6, size).Tumble(360).Sizing(Dwindle);
+    public static Emitter Debris(
+        this SceneObject effect, Sprite speck, int count, double size, params Color[] colors) =>
+        effect.Emit(speck, colors).Burst(count).From(Cone(75, (float)size), 6 + size * 4, 10 + size * 8).Gravity(26)
+            .Drag(1.5).Life(0.45, 0.75).Size(size * 0.6, size).Tumble(360).Sizing(Dwindle);
 
     /// <summary>A ring of cloud that rolls outwards along the ground.</summary>
     public static Emitter DustRing(this SceneObject effect, int count, double reach, params Color[] colors) =>
@@ -36,8 +40,8 @@ internal static class Flourishes
 
     /// <summary>Twinkles that float up from a circle on the ground.</summary>
     public static Emitter Motes(this SceneObject effect, float radius, params Color[] colors) =>
-        effect.Emit(Specks.Spark, colors).From(Cone(8, (radius * 0.7f, radius)), 2.5, 6).Life(0.45, 0.8).Size(0.45, 0.85)
-            .Sizing(Pop).At(0, 0.3, 0);
+        effect.Emit(Specks.Spark, colors).From(Cone(8, (radius * 0.7f, radius)), 2.5, 6).Life(0.45, 0.8)
+            .Size(0.45, 0.85).Sizing(Pop).At(0, 0.3, 0);
 
     public static Emitter Arrows(this SceneObject effect, int count, Color color) =>
         effect.Emit(Specks.Arrow, color).Stream(count / 0.15, 0.15).From(Cone(4, (1.3f, 1.7f)), 5, 8).Life(0.45, 0.6)

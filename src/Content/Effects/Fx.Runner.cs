@@ -12,8 +12,8 @@ namespace Skarvo.Content;
 public static partial class Fx
 {
     public static SceneObject RunDust(Transform parent) => Effect(nameof(RunDust), parent, fx =>
-        fx.Emit(Specks.Puff).Stream(15).From(Box(new(1, 0, 0.3f)), 0.5, 1.4).Drift(0, 0, 15).Life(0.32, 0.45).Size(0.65, 1)
-            .Turn(-20, 20).Sizing(Pop).InWorld().At(0, 0.3, -0.5));
+        fx.Emit(Specks.Puff).Stream(15).From(Box(new(1, 0, 0.3f)), 0.5, 1.4).Drift(0, 0, 15).Life(0.32, 0.45)
+            .Size(0.65, 1).Turn(-20, 20).Sizing(Pop).InWorld().At(0, 0.3, -0.5));
 
     public static SceneObject JumpTrail(Transform parent) => Effect(nameof(JumpTrail), parent, fx =>
     {
@@ -36,18 +36,18 @@ public static partial class Fx
         fx.Ribbon(White, Ice, 2.2f, 0.25f, new(0, 0.2f, 0));
         foreach (var side in new[] { -1, 1 })
         {
-            fx.Emit(Specks.Puff, White, Ice).Stream(34).From(Cone(14), 6, 9).Drift(0, 0, -9).Gravity(24).Life(0.4).Size(0.8, 1.4)
-                .Sizing(Pop).At(side * 0.6, 0.2, 0.6).Tilt(0, side * -42);
-            fx.Emit(Specks.Bead, Cyan, Azure, White).Stream(36).From(Cone(25), 8, 13).Drift(0, 0, -7).Gravity(28).Life(0.5)
-                .Size(0.2, 0.42).Sizing(Dwindle).At(side * 0.6, 0.2, 0.6).Tilt(0, side * -32);
+            fx.Emit(Specks.Puff, White, Ice).Stream(34).From(Cone(14), 6, 9).Drift(0, 0, -9).Gravity(24).Life(0.4)
+                .Size(0.8, 1.4).Sizing(Pop).At(side * 0.6, 0.2, 0.6).Tilt(0, side * -42);
+            fx.Emit(Specks.Bead, Cyan, Azure, White).Stream(36).From(Cone(25), 8, 13).Drift(0, 0, -7).Gravity(28)
+                .Life(0.5).Size(0.2, 0.42).Sizing(Dwindle).At(side * 0.6, 0.2, 0.6).Tilt(0, side * -32);
         }
         fx.SpeedLines(30, White);
     });
 
     public static SceneObject GrindSparks(Transform parent) => Effect(nameof(GrindSparks), parent, fx =>
     {
-        fx.Emit(Specks.Streak, Lemon, Orange, White).Stream(110).From(Cone(50), 8, 16).Gravity(24).Life(0.2, 0.38).Size(0.7, 1.3)
-            .Streaking().Sizing(Dwindle).At(0, 0.1, 0).Tilt(-55);
+        fx.Emit(Specks.Streak, Lemon, Orange, White).Stream(110).From(Cone(50), 8, 16).Gravity(24).Life(0.2, 0.38)
+            .Size(0.7, 1.3).Streaking().Sizing(Dwindle).At(0, 0.1, 0).Tilt(-55);
         fx.Flash(Specks.Blast, 1.9, 0.12).Stream(20).At(0, 0.15, -0.2);
     });
 
@@ -66,23 +66,26 @@ public static partial class Fx
     });
 
     /// <summary>The sweep of a blade that lies along +y. It shows as the blade moves through the world.</summary>
-    public static SceneObject WeaponTrail(Transform parent, float length, Color color) => Effect(nameof(WeaponTrail), parent, fx =>
-        fx.Ribbon(color.Paler().WithAlpha(0.85f), color, 0, 0.1f, Vector3.Up * length * 0.3f).Span = Vector3.Up * length * 0.7f);
+    public static SceneObject WeaponTrail(Transform parent, float length, Color color) =>
+        Effect(nameof(WeaponTrail), parent, fx =>
+            fx.Ribbon(color.Paler().WithAlpha(0.85f), color, 0, 0.1f, Vector3.Up * length * 0.3f)
+                .Span = Vector3.Up * length * 0.7f);
 
     public static SceneObject SkillFlash(Transform parent) => Charge(nameof(SkillFlash), parent, Violet, Pink);
 
     public static SceneObject AxeFlash(Transform parent) => Charge(nameof(AxeFlash), parent, Azure, Cyan);
 
-    private static SceneObject Charge(string name, Transform parent, Color deep, Color bright) => Effect(name, parent, fx =>
-    {
-        fx.Emit(Specks.Rays, bright).Burst().Life(0.5).Size(9).Spin(160).Sizing(Pop).At(0, 2, 0).Lift(-1);
-        fx.Shockwave(deep, 6, 0.4).Lift(2.5).At(0, 2, 0);
-        fx.Emit(Specks.Streak, deep, bright, White).Stream(70, 0.25).From(Sphere(4), -14).Life(0.22).Size(1.2, 2).Streaking(0.16)
-            .Fading(InAndOut).At(0, 2, 0);
-        fx.Flash(Specks.Spark, 4, 0.25, White).After(0.25).At(0, 2.6, 0);
-    });
+    private static SceneObject Charge(string name, Transform parent, Color deep, Color bright) =>
+        Effect(name, parent, fx =>
+        {
+            fx.Emit(Specks.Rays, bright).Burst().Life(0.5).Size(9).Spin(160).Sizing(Pop).At(0, 2, 0).Lift(-1);
+            fx.Shockwave(deep, 6, 0.4).Lift(2.5).At(0, 2, 0);
+            fx.Emit(Specks.Streak, deep, bright, White).Stream(70, 0.25).From(Sphere(4), -14).Life(0.22).Size(1.2, 2)
+                .Streaking(0.16).Fading(InAndOut).At(0, 2, 0);
+            fx.Flash(Specks.Spark, 4, 0.25, White).After(0.25).At(0, 2.6, 0);
+        });
 
     private static Emitter Twinkles(SceneObject fx, double rate, params Color[] colors) =>
-        fx.Emit(Specks.Spark, colors).Stream(rate).From(Sphere((0.4f, 1)), 0.5, 1.5).Life(0.3, 0.45).Size(0.5, 0.85).Sizing(Pop)
-            .InWorld().At(0, 1.2, 0);
+        fx.Emit(Specks.Spark, colors).Stream(rate).From(Sphere((0.4f, 1)), 0.5, 1.5).Life(0.3, 0.45).Size(0.5, 0.85)
+            .Sizing(Pop).InWorld().At(0, 1.2, 0);
 }

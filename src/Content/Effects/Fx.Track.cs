@@ -22,20 +22,21 @@ public static partial class Fx
     public static SceneObject PickUp(Transform parent, Color color) => Effect(nameof(PickUp), parent, fx =>
     {
         fx.Shockwave(color, 3.2, 0.24).Drift(0, 2, Onwards).Lift(1);
-        fx.Emit(Specks.Spark, color, color.Paler(), White).Burst(8).From(Sphere(0.4f), 4, 7).Drift(0, 4, Onwards).Life(0.25, 0.4)
-            .Size(0.55, 1).Sizing(Pop).Lift(1);
+        fx.Emit(Specks.Spark, color, color.Paler(), White).Burst(8).From(Sphere(0.4f), 4, 7).Drift(0, 4, Onwards)
+            .Life(0.25, 0.4).Size(0.55, 1).Sizing(Pop).Lift(1);
     });
 
     public static SceneObject Sparkle(Transform parent, Color color) => Effect(nameof(Sparkle), parent, fx =>
-        fx.Emit(Specks.Spark, White, color.Paler()).Stream(2.5).From(Sphere((0.3f, 0.6f))).Life(0.5, 0.7).Size(0.5, 0.75)
-            .Sizing(InAndOut).Lift(0.6));
+        fx.Emit(Specks.Spark, White, color.Paler()).Stream(2.5).From(Sphere((0.3f, 0.6f))).Life(0.5, 0.7)
+            .Size(0.5, 0.75).Sizing(InAndOut).Lift(0.6));
 
     /// <summary>Turning rays behind something precious.</summary>
     public static SceneObject Halo(Transform parent, Color color) => Effect(nameof(Halo), parent, fx =>
     {
         fx.Emit(Specks.Glow, color.WithAlpha(0.7f)).Steady().Size(3.4).Lift(-0.6);
         fx.Emit(Specks.Rays, color.Paler()).Steady().Size(4.4).Spin(40).Lift(-0.5);
-        fx.Emit(Specks.Spark, White).Stream(5).From(Sphere((0.8f, 1.4f))).Drift(0, 0.8, 0).Life(0.7).Size(0.4, 0.7).Sizing(InAndOut);
+        fx.Emit(Specks.Spark, White).Stream(5).From(Sphere((0.8f, 1.4f))).Drift(0, 0.8, 0).Life(0.7).Size(0.4, 0.7)
+            .Sizing(InAndOut);
     });
 
     /// <summary>A cannon that fires upwards and onwards.</summary>
@@ -54,13 +55,14 @@ public static partial class Fx
 
     public static SceneObject Fireworks(Transform parent) => Effect(nameof(Fireworks), parent, fx =>
     {
-        foreach (var (index, (x, y, color)) in new[] { (-4, 9, Pink), (4, 11, Gold), (-1, 14, Lime), (5, 7, Violet) }.Index())
+        (int, int, Color)[] shells = [(-4, 9, Pink), (4, 11, Gold), (-1, 14, Lime), (5, 7, Violet)];
+        foreach (var (index, (x, y, color)) in shells.Index())
         {
             var (delay, z) = (index * 0.2, 22 + index * 9);
             fx.Flash(Specks.Spikes, 4, 0.2, White).After(delay).At(x, y, z);
             fx.Sparks(30, 3.6, color, color.Paler()).Life(0.6, 0.9).Drag(5).Gravity(5).After(delay).At(x, y, z);
-            fx.Emit(Specks.Spark, White, color).Stream(40, 0.4).From(Sphere((3, 5))).Life(0.35).Size(0.8, 1.4).Sizing(Pop)
-                .After(delay + 0.3).At(x, y, z);
+            fx.Emit(Specks.Spark, White, color).Stream(40, 0.4).From(Sphere((3, 5))).Life(0.35).Size(0.8, 1.4)
+                .Sizing(Pop).After(delay + 0.3).At(x, y, z);
         }
     });
 
@@ -77,7 +79,8 @@ public static partial class Fx
         fx.Emit(Specks.Glow, Orange).Steady().Size(5).Flat().At(0, 0.12, 0);
         fx.Emit(Wisps.Column, Orange).Steady().Stretch(0.95, 6);
         fx.Flames(46, 2.5).From(Cone(4, (0, 0.6f)), 9, 14).At(0, 0.6, 0);
-        fx.Emit(Specks.Streak, Lemon, Orange).Stream(14).From(Cone(16, 0.8f), 9, 15).Life(0.6).Size(0.6).Streaking().Sizing(Dwindle);
+        fx.Emit(Specks.Streak, Lemon, Orange).Stream(14).From(Cone(16, 0.8f), 9, 15).Life(0.6).Size(0.6).Streaking()
+            .Sizing(Dwindle);
     });
 
     /// <summary>Where fire is about to be.</summary>
@@ -95,13 +98,15 @@ public static partial class Fx
     });
 
     /// <summary>An upright whirlpool, centred on the origin, that draws sparks into itself.</summary>
-    public static SceneObject Portal(Transform parent, Color color, float radius) => Effect(nameof(Portal), parent, fx =>
-    {
-        fx.Emit(Specks.Swirl, color.Paler().WithAlpha(0.7f)).Steady().Size(radius * 2.1).Spin(-140).Flat().Lift(0.15).Tilt(-90);
-        fx.Emit(Specks.Glow, White).Steady().Size(radius).Flat().Lift(0.2).Tilt(-90);
-        fx.Emit(Specks.Spark, White, color.Paler()).Stream(18).From(Ring(radius * 1.25f), -radius * 1.2).Orbit(-110).Life(0.9)
-            .Size(0.5, 0.9).Sizing(InAndOut).At(0, 0, -0.5).Tilt(-90);
-    });
+    public static SceneObject Portal(Transform parent, Color color, float radius) =>
+        Effect(nameof(Portal), parent, fx =>
+        {
+            fx.Emit(Specks.Swirl, color.Paler().WithAlpha(0.7f)).Steady().Size(radius * 2.1).Spin(-140).Flat().Lift(0.15)
+                .Tilt(-90);
+            fx.Emit(Specks.Glow, White).Steady().Size(radius).Flat().Lift(0.2).Tilt(-90);
+            fx.Emit(Specks.Spark, White, color.Paler()).Stream(18).From(Ring(radius * 1.25f), -radius * 1.2).Orbit(-110)
+                .Life(0.9).Size(0.5, 0.9).Sizing(InAndOut).At(0, 0, -0.5).Tilt(-90);
+        });
 
     private static Emitter Scraps(SceneObject fx) =>
         fx.Emit(Specks.Paper, Party).Size(0.32, 0.5).Tumble(420).Facing(ParticleFacing.Flutter).Sizing(Linger);

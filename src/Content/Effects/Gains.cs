@@ -27,7 +27,8 @@ internal static class Gains
         fx.FloorWave(White, 6.5, 0.5).After(0.12);
         fx.Emit(Specks.Rays, Gold).Burst().Life(0.8).Size(10).Spin(90).Sizing(Pop).At(0, 2, 0).Lift(-1);
         fx.Pillar(Lemon.WithAlpha(0.7f), 2, 9, 0.7);
-        fx.Emit(Wisps.Whirl(Orange, Lemon, 1.6f)).Burst().Life(0.6).Stretch(3, 5).Spin(800).Sizing(Expand).Fading(Linger);
+        fx.Emit(Wisps.Whirl(Orange, Lemon, 1.6f)).Burst().Life(0.6).Stretch(3, 5).Spin(800).Sizing(Expand)
+            .Fading(Linger);
         fx.Motes(2.2f, White, Lemon).Stream(40, 0.4).Orbit(240);
         fx.Debris(Specks.Star, 9, 0.7, Gold, Lemon).At(0, 2.5, 0);
     }
@@ -44,7 +45,8 @@ internal static class Gains
     {
         fx.FloorWave(color, 6, 0.5);
         fx.DustRing(10, 1.9, color.Paler(), White);
-        fx.Emit(Wisps.Whirl(color, color.Paler(), 2)).Burst().Life(0.55).Stretch(2.4, 4.2).Spin(900).Sizing(Expand).Fading(Linger);
+        fx.Emit(Wisps.Whirl(color, color.Paler(), 2)).Burst().Life(0.55).Stretch(2.4, 4.2).Spin(900).Sizing(Expand)
+            .Fading(Linger);
         fx.Debris(Specks.Bead, 18, 0.42, color, color.Paler()).At(0, 1.8, 0);
         fx.Motes(1.7f, White, color.Paler()).Stream(30, 0.4);
     }

@@ -13,7 +13,8 @@ internal static class Hits
     public static void Slash(SceneObject fx)
     {
         // Leaning up, the arc shows its face to the camera however the attack rolls it.
-        fx.Emit(Blade).Burst().Life(0.22).Size(2.7).Turn(-38).Spin(380).Sizing(Swell).Fading(Linger).At(0, 0, 0.5).Tilt(-38);
+        fx.Emit(Blade).Burst().Life(0.22).Size(2.7).Turn(-38).Spin(380).Sizing(Swell).Fading(Linger).At(0, 0, 0.5)
+            .Tilt(-38);
         fx.Emit(Specks.Spark, White, Cyan).Burst(5).From(Sphere((1.2f, 2)), 2, 4).Life(0.15, 0.28).Size(0.4, 0.7)
             .Sizing(Pop).At(0, 0.6, 1.8);
     }
@@ -28,7 +29,8 @@ internal static class Hits
     public static void Heavy(SceneObject fx)
     {
         fx.Shockwave(White, 7.5, 0.35).Lift(3);
-        fx.Emit(Specks.Puff).Burst(8).From(Sphere(1), 7, 11).Drag(6).Life(0.4, 0.6).Size(1.1, 1.8).Turn(-25, 25).Sizing(Pop);
+        fx.Emit(Specks.Puff).Burst(8).From(Sphere(1), 7, 11).Drag(6).Life(0.4, 0.6).Size(1.1, 1.8).Turn(-25, 25)
+            .Sizing(Pop);
         fx.Debris(Specks.Star, 8, 0.85, Gold, Lemon);
         fx.Sparks(14, 4, White, Lemon, Scarlet);
         fx.Flash(Specks.Spikes, 7, 0.26, Scarlet).Lift(1.9);
@@ -41,7 +43,8 @@ internal static class Hits
         fx.Flash(Specks.Spikes, 3.2, 0.22, Azure);
         fx.Flash(Specks.Spikes, 2, 0.2, White).Lift(1.1);
         foreach (var lean in new[] { -52, 52 })
-            fx.Emit(Specks.Spark, Ice).Burst().Life(0.24).Stretch(1, 6).Turn(lean - 10, lean + 10).Sizing(Pop).Lift(1.2);
+            fx.Emit(Specks.Spark, Ice).Burst().Life(0.24).Stretch(1, 6).Turn(lean - 10, lean + 10).Sizing(Pop)
+                .Lift(1.2);
     }
 
     public static void Smash(SceneObject fx)

@@ -11,11 +11,12 @@ internal static class Skills
     public static void Sweep(SceneObject fx)
     {
         var blade = Wisps.Crescent(Violet, Pink, 190, 0.4f);
-        fx.Emit(blade).Burst().Life(0.26).Size(6.5).Turn(-30).Spin(240).Drift(0, 0, 30).Sizing(Swell).Fading(Linger).At(0, -1, 0);
+        fx.Emit(blade).Burst().Life(0.26).Size(6.5).Turn(-30).Spin(240).Drift(0, 0, 30).Sizing(Swell).Fading(Linger)
+            .At(0, -1, 0);
         fx.Emit(Wisps.Crescent(Azure, Cyan, 190, 0.3f)).Burst().Life(0.26).Size(5).Turn(30).Spin(-240).Drift(0, 0, 14)
             .Sizing(Swell).Fading(Linger).At(0, -0.6, 0);
-        fx.Emit(Specks.Streak, White, Pink).Burst(16).From(Cone(25, (1, 4)), 30, 60).Life(0.25).Size(3, 5).Streaking(0.08)
-            .Sizing(Dwindle).Tilt(90);
+        fx.Emit(Specks.Streak, White, Pink).Burst(16).From(Cone(25, (1, 4)), 30, 60).Life(0.25).Size(3, 5)
+            .Streaking(0.08).Sizing(Dwindle).Tilt(90);
     }
 
     public static void FireTornado(SceneObject fx)
@@ -39,14 +40,15 @@ internal static class Skills
         fx.Emit(Wisps.Crescent(Azure, Ice)).Steady().Size(3.4).At(0, 0.4, -1.5);
         fx.Emit(Specks.Shard, Cyan, Ice).Stream(55).From(Box(new(5.5f, 0, 1))).Life(0.55).Size(1.8, 3.4).Turn(-22, 22)
             .Sizing(Bounce).InWorld().At(0, 1, 0);
-        fx.Emit(Specks.Spark, White).Stream(30).From(Box(new(5, 2, 1)), 2, 4).Life(0.4).Size(0.5, 0.9).Sizing(Pop).At(0, 1.5, 0);
+        fx.Emit(Specks.Spark, White).Stream(30).From(Box(new(5, 2, 1)), 2, 4).Life(0.4).Size(0.5, 0.9).Sizing(Pop)
+            .At(0, 1.5, 0);
     }
 
     public static void IceAxe(SceneObject fx)
     {
         fx.Ribbon(Ice, Azure, 2.4f, 0.2f);
-        fx.Emit(Specks.Shard, Cyan, Ice).Stream(50).From(Sphere(1.4f), 1, 3).Gravity(10).Life(0.4).Size(0.5, 0.9).Tumble(300)
-            .Sizing(Dwindle).InWorld();
+        fx.Emit(Specks.Shard, Cyan, Ice).Stream(50).From(Sphere(1.4f), 1, 3).Gravity(10).Life(0.4).Size(0.5, 0.9)
+            .Tumble(300).Sizing(Dwindle).InWorld();
         fx.Emit(Wisps.Crescent(Azure, Cyan, 260, 0.3f)).Steady().Size(3).Spin(1440);
 
         var axe = new SceneObject("Axe", fx.Transform);
@@ -58,7 +60,8 @@ internal static class Skills
         .Capsule((0, -2, 0), (0, 1.9, 0), 0.17, 0x2B3596)
         .Ball((0, -2, 0), 0.28, Paint.Shiny(0xFFC62E))
         .Mirrored(half => half.Extrude((0, 1, 0), 0.26, Paint.Glowing(0x5FE0FF, 0.5f),
-            (0, -0.35), (0.7, -0.45), (1.2, -1.1), (1.75, -0.5), (1.9, 0), (1.75, 0.5), (1.2, 1.1), (0.7, 0.45), (0, 0.35)))
+            (0, -0.35), (0.7, -0.45), (1.2, -1.1), (1.75, -0.5), (1.9, 0), (1.75, 0.5), (1.2, 1.1), (0.7, 0.45),
+            (0, 0.35)))
         .Ball((0, 1, 0), 0.42, Paint.Shiny(0xFFC62E));
 
     private static void Funnel(SceneObject fx, Color deep, Color main, Color bright)

@@ -12,7 +12,8 @@ internal static class DataFolderLock
         }
         catch (Exception failure) when (AtomicFile.IsFailure(failure))
         {
-            throw new LaunchException($"The data folder {folder} cannot be written to; choose another with --data-dir.");
+            throw new LaunchException(
+                $"The data folder {folder} cannot be written to; choose another with --data-dir.");
         }
 
         try

@@ -30,7 +30,8 @@ internal sealed class ParticlePainter(QuadBatch batch, Viewpoint view)
             var (right, up) = renderer.Facing switch
             {
                 ParticleFacing.Velocity => Along(Vector3.TransformNormal(particle.Velocity, toWorld), center),
-                ParticleFacing.Ground => Turned(Vector3.Normalize(axes.Axis(0)), Vector3.Normalize(axes.Axis(2)), angle),
+                ParticleFacing.Ground =>
+                    Turned(Vector3.Normalize(axes.Axis(0)), Vector3.Normalize(axes.Axis(2)), angle),
                 _ => Turned(view.Right, view.Up, angle),
             };
             if (renderer.Facing == ParticleFacing.Flutter)

@@ -4,7 +4,9 @@ using Texture = Skarvo.Engine.Texture;
 
 namespace Skarvo.Desktop;
 
-/// <summary>Gathers unlit, blended triangles in the world, and draws them in one call for each change of texture.</summary>
+/// <summary>
+/// Gathers unlit, blended triangles in the world, and draws them in one call for each change of texture.
+/// </summary>
 internal sealed unsafe class QuadBatch
 {
     private const int Capacity = 6 * 1024;
@@ -39,7 +41,8 @@ internal sealed unsafe class QuadBatch
     }
 
     public Corner CornerAt(Vector3 position, Vector2 uv, Color color) => new(
-        position, uv, new Color(color.R * color.A, color.G * color.A, color.B * color.A, color.A * _coverage), _grayscale);
+        position, uv, new Color(color.R * color.A, color.G * color.A, color.B * color.A, color.A * _coverage),
+        _grayscale);
 
     public void AddTriangle(in Corner a, in Corner b, in Corner c)
     {

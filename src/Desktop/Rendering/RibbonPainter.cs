@@ -45,7 +45,8 @@ internal sealed class RibbonPainter(QuadBatch batch, Viewpoint view)
 
     private void AddRung(int index, Vector3 left, Vector3 right, float along, Color color)
     {
-        var rung = (Left: batch.CornerAt(left, new(along, 0), color), Right: batch.CornerAt(right, new(along, 1), color));
+        var rung =
+            (Left: batch.CornerAt(left, new(along, 0), color), Right: batch.CornerAt(right, new(along, 1), color));
         if (index > 0)
             batch.AddQuad(_lastRung.Left, _lastRung.Right, rung.Right, rung.Left);
         _lastRung = rung;

@@ -65,7 +65,8 @@ internal sealed class SkyPainter(GL gl, QuadBatch batch)
         using var canvas = new SKCanvas(bitmap);
         using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White };
         canvas.Clear();
-        foreach (var (x, y, radius) in new[] { (68, 168, 48), (148, 136, 68), (248, 112, 92), (344, 144, 64), (416, 172, 44) })
+        (int, int, int)[] lobes = [(68, 168, 48), (148, 136, 68), (248, 112, 92), (344, 144, 64), (416, 172, 44)];
+        foreach (var (x, y, radius) in lobes)
             canvas.DrawCircle(x, y, radius, paint);
 
         // The underside turns blue and melts into the sky.

@@ -42,7 +42,8 @@ internal static class ThumbnailStage
             return (-Vector3.One, Vector3.One);
 
         var toSeen = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(rotation));
-        var bounds = Mesh.Combine(renderers.Select(each => (each.BakePose(), each.Transform.WorldMatrix * toSeen))).Bounds;
+        var bounds = Mesh.Combine(renderers.Select(each => (each.BakePose(), each.Transform.WorldMatrix * toSeen)))
+            .Bounds;
         return (bounds.Min, bounds.Max);
     }
 }

@@ -4,7 +4,8 @@ namespace Skarvo.Desktop;
 internal sealed class Viewpoint
 {
     // The engine's projections give depths from 0 to 1; OpenGL's run from -1.
-    private static readonly Matrix4x4 ToGlDepth = Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
+    private static readonly Matrix4x4 ToGlDepth =
+        Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
 
     private readonly Plane[] _frustum = new Plane[6];
 

@@ -85,7 +85,8 @@ internal sealed class VisibleSet(Viewpoint view)
         var apparent = distance / matrix.LargestScale();
         var isFar = apparent > renderer.FarDistance;
         var draw = MeshDraw.Of(renderer, isFar ? renderer.FarMesh ?? mesh : mesh);
-        Add(draw with { Outline = draw.Outline * Maths.InverseLerp(OutlineRange, OutlineFadeStart, apparent) }, distance);
+        Add(draw with { Outline = draw.Outline * Maths.InverseLerp(OutlineRange, OutlineFadeStart, apparent) },
+            distance);
     }
 
     private bool Sees(Renderer renderer, float radius)

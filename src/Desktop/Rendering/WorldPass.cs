@@ -39,12 +39,14 @@ internal sealed class WorldPass
     {
         var uniforms = new FrameUniforms(View, surface, sky, fog, isHazy);
         _gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, _frameBlock);
-        _gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<FrameUniforms>(in uniforms), BufferUsageARB.StreamDraw);
+        _gl.BufferData(
+            BufferTargetARB.UniformBuffer, new ReadOnlySpan<FrameUniforms>(in uniforms), BufferUsageARB.StreamDraw);
 
         surface.Bind(_gl);
         _gl.SetBlended(false);
         _gl.DepthFunc(DepthFunction.Lequal);
-        _gl.ClearColor(background.R * background.A, background.G * background.A, background.B * background.A, background.A);
+        _gl.ClearColor(
+            background.R * background.A, background.G * background.A, background.B * background.A, background.A);
         _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
 
         // Nearest first and the sky last, so that few pixels are shaded twice.

@@ -29,7 +29,8 @@ internal sealed unsafe class GameWindow : IDisposable
         _window = SDL_CreateWindow("Skarvo", width, height, flags);
         _context = _window is null ? null : SDL_GL_CreateContext(_window);
         if (_context is null)
-            throw new LaunchException($"Skarvo needs OpenGL 3.3, which this machine does not offer ({SDL_GetError()}).");
+            throw new LaunchException(
+                $"Skarvo needs OpenGL 3.3, which this machine does not offer ({SDL_GetError()}).");
 
         var (aspect, smallest) = ((float)width / height, Math.Min(SmallestHeight, height));
         SDL_SetWindowAspectRatio(_window, aspect, aspect);

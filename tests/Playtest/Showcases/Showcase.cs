@@ -11,10 +11,14 @@ internal abstract class Showcase
     /// <summary>What followed a colon in the name, for a showcase that can show several things.</summary>
     protected string Variant { get; private set; } = "";
 
-    /// <summary>Makes the objects in a live, empty world. Without a camera of its own it is seen as the run is.</summary>
+    /// <summary>
+    /// Makes the objects in a live, empty world. Without a camera of its own it is seen as the run is.
+    /// </summary>
     public abstract void Build();
 
-    /// <summary>Fills an empty world with a showcase, given as NAME or NAME:VARIANT, or with a scene of the game.</summary>
+    /// <summary>
+    /// Fills an empty world with a showcase, given as NAME or NAME:VARIANT, or with a scene of the game.
+    /// </summary>
     public static void Open(string subject)
     {
         GameContent.Install();
@@ -58,7 +62,8 @@ internal abstract class Showcase
     {
         var color = Color.Hex(0xFFF1D6);
         Vector3[] corners = [new(-0.5f, 0, -20), new(-0.5f, 0, length), new(0.5f, 0, length), new(0.5f, 0, -20)];
-        var vertices = Array.ConvertAll(corners, corner => new Vertex(corner with { X = corner.X * width }, Vector3.Up, color));
+        var vertices =
+            Array.ConvertAll(corners, corner => new Vertex(corner with { X = corner.X * width }, Vector3.Up, color));
         new SceneObject("Floor").Add<MeshRenderer>(floor =>
         {
             floor.Mesh = new Mesh(vertices, [0, 1, 2, 0, 2, 3]);

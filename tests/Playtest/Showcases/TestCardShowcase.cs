@@ -14,7 +14,8 @@ internal sealed class TestCardShowcase : Showcase
         AddCamera(new(0, 0, -10), Vector3.Zero);
         var block = Block(Color.Red);
         block.Transform.Position = Vector3.Right * 2;
-        var note = block.Object.Add<AudioSource>(source => (source.Clip, source.PlayOnEnable) = (Sounds.PowerUp, false));
+        var note =
+            block.Object.Add<AudioSource>(source => (source.Clip, source.PlayOnEnable) = (Sounds.PowerUp, false));
         block.Object.Add<FarewellWriter>();
 
         Template.Build(() => Layer("Card", order: 0,

@@ -13,8 +13,8 @@ internal sealed class Look : Verb
     protected override object Run(Arguments arguments)
     {
         var file = arguments.Required("--out");
-        var moments = Array.ConvertAll(
-            (arguments.Optional("--seconds") ?? "0").Split(','), text => double.Parse(text, CultureInfo.InvariantCulture));
+        var moments = (arguments.Optional("--seconds") ?? "0").Split(',')
+            .Select(text => double.Parse(text, CultureInfo.InvariantCulture)).ToArray();
         var folder = Directory.CreateTempSubdirectory("skarvo-");
         try
         {

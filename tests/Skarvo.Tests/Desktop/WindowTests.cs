@@ -65,7 +65,8 @@ public sealed class WindowTests : IDisposable
     [InlineData("OpenGL 3.3", "--dev", "MESA_GL_VERSION_OVERRIDE", "2.1")]
     public void Bad_input_or_a_bad_machine_is_refused_in_one_sentence(
         string reason, string options, string? variable, string? value) =>
-        AssertRefused(reason, ["--data-dir", _data.Path, .. options.Split(' ')], _display.Variable, (variable ?? "UNUSED", value));
+        AssertRefused(reason, ["--data-dir", _data.Path, .. options.Split(' ')], _display.Variable,
+            (variable ?? "UNUSED", value));
 
     public void Dispose()
     {

@@ -20,7 +20,8 @@ public static class Emitting
     }
 
     /// <summary>Adds a layer whose particles each take one of the colours.</summary>
-    public static Emitter Emit(this SceneObject effect, Sprite speck, params Color[] palette) => new(effect, speck, palette);
+    public static Emitter Emit(this SceneObject effect, Sprite speck, params Color[] palette) =>
+        new(effect, speck, palette);
 
     /// <summary>Adds a layer of meshes that carry their own colours.</summary>
     public static Emitter Emit(this SceneObject effect, Mesh mesh, params Color[] palette) =>

@@ -2,7 +2,8 @@ namespace Skarvo.Content;
 
 public static partial class Specks
 {
-    private const string FlameShape = "M2 -30C6 -14 21 -8 21 10C21 22 12 29 0 29C-12 29 -21 22 -21 10C-21 2 -17 -4 -13 -10C-11 -5 -9 -4 -7 -3C-8 -14 -5 -22 2 -30Z";
+    private const string FlameShape = "M2 -30C6 -14 21 -8 21 10C21 22 12 29 0 29C-12 29 -21 22 -21 10"
+        + "C-21 2 -17 -4 -13 -10C-11 -5 -9 -4 -7 -3C-8 -14 -5 -22 2 -30Z";
 
     private static Tone Pale => Tone.Hex(0xFFFFFF, 0xE0DAF2, 0xB8B0DC);
 
@@ -33,7 +34,8 @@ public static partial class Specks
     }
 
     private static void PaintShard(Sketch s) =>
-        s.Fill("M0 -30L14 -6L7 28L-10 24L-14 -8Z", Flat(0xB4C4F0)).Fill("M0 -30L2 -4L-2 26L-10 24L-14 -8Z", Flat(0xFFFFFF));
+        s.Fill("M0 -30L14 -6L7 28L-10 24L-14 -8Z", Flat(0xB4C4F0))
+            .Fill("M0 -30L2 -4L-2 26L-10 24L-14 -8Z", Flat(0xFFFFFF));
 
     private static void PaintBlast(Sketch s)
     {

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Skarvo.Desktop;
 
-/// <summary>The device's copies of assets: made at first use, freed when they have not been drawn for a while.</summary>
+/// <summary>
+/// The device's copies of assets: made at first use, freed when they have not been drawn for a while.
+/// </summary>
 internal sealed class DeviceCache<TAsset, TCopy>(Func<TAsset, TCopy> create)
     where TAsset : Asset
     where TCopy : IDisposable

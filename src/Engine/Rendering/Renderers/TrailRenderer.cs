@@ -16,7 +16,9 @@ public sealed class TrailRenderer : Renderer
     /// <summary>From the head at 0 to the tail at 1.</summary>
     public Gradient? Colors { get; set; }
 
-    /// <summary>When set, the ribbon is what this local line sweeps, like a blade, and has no width of its own.</summary>
+    /// <summary>
+    /// When set, the ribbon is what this local line sweeps, like a blade, and has no width of its own.
+    /// </summary>
     public Vector3 Span { get; set; }
 
     /// <summary>Oldest first.</summary>

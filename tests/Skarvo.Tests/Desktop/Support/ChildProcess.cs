@@ -16,7 +16,8 @@ public sealed class ChildProcess : IDisposable
     {
         if (command[0].EndsWith(".dll", StringComparison.Ordinal))
             command = ["dotnet", Path.Combine(AppContext.BaseDirectory, command[0]), .. command[1..]];
-        var start = new ProcessStartInfo(command[0], command[1..]) { RedirectStandardOutput = true, RedirectStandardError = true };
+        var start = new ProcessStartInfo(command[0], command[1..]);
+        start.RedirectStandardOutput = start.RedirectStandardError = true;
         start.Environment.Remove("WAYLAND_DISPLAY");
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
         foreach (var (name, value) in environment)

@@ -3,7 +3,9 @@ using System.Runtime.InteropServices;
 
 namespace Skarvo.Tests;
 
-/// <summary>An X server of a test's own, just as large as the game's window, with a mouse and readable pixels.</summary>
+/// <summary>
+/// An X server of a test's own, just as large as the game's window, with a mouse and readable pixels.
+/// </summary>
 public sealed class VirtualDisplay : IDisposable
 {
     public const string Size = "540x960";
@@ -52,7 +54,8 @@ public sealed class VirtualDisplay : IDisposable
         var (display, window) = (XOpenDisplay(Variable.Value), nint.Parse(Drive($"search --name ^{title}$")));
         var message = new nint[24];
         (message[0], message[4], message[6]) = (ClientMessage, window, LongFormat);
-        (message[5], message[7]) = (XInternAtom(display, "WM_PROTOCOLS", 0), XInternAtom(display, "WM_DELETE_WINDOW", 0));
+        (message[5], message[7]) =
+            (XInternAtom(display, "WM_PROTOCOLS", 0), XInternAtom(display, "WM_DELETE_WINDOW", 0));
         Assert.NotEqual(0, XSendEvent(display, window, 0, 0, message));
         _ = XCloseDisplay(display);
     }

@@ -10,7 +10,8 @@ public sealed class ParticleTests : WorldTest
     public void A_moving_stream_leaves_an_even_line_at_any_frame_rate(int framesPerSecond)
     {
         FrameSeconds = 1.0 / framesPerSecond;
-        var system = Add(each => (each.Rate, each.Loops, each.Lifetime, each.Space) = (40, true, 0.5f, ParticleSpace.World));
+        var system =
+            Add(each => (each.Rate, each.Loops, each.Lifetime, each.Space) = (40, true, 0.5f, ParticleSpace.World));
 
         for (var frame = 0; frame < 2 * framesPerSecond; frame++)
         {

@@ -39,7 +39,8 @@ public sealed class RenderingTests : WorldTest
     [Fact]
     public void Combined_triangles_face_the_way_of_their_normals_even_when_mirrored()
     {
-        var mesh = Mesh.Combine([(Triangle, Matrix4x4.CreateTranslation(5, 0, 0)), (Triangle, Matrix4x4.CreateScale(-1, 1, 1))]);
+        var mesh = Mesh.Combine(
+            [(Triangle, Matrix4x4.CreateTranslation(5, 0, 0)), (Triangle, Matrix4x4.CreateScale(-1, 1, 1))]);
 
         Assert.Equal(Bounds.Between(new(-1, 0, 0), new(6, 1, 0)), mesh.Bounds);
         Assert.All(mesh.Indices.Chunk(3), corners =>
