@@ -71,6 +71,16 @@ public sealed partial class Sketch
         return this;
     }
 
+    /// <summary>Another sprite, centred on the origin.</summary>
+    public Sketch Stamp(Sprite sprite, float size)
+    {
+        var picture = sprite.Texture;
+        using var image = SKImage.FromPixelCopy(
+            new SKImageInfo(picture.Width, picture.Height, SKColorType.Rgba8888, SKAlphaType.Premul), picture.Pixels);
+        _canvas.DrawImage(image, SKRect.Create(-size / 2, -size / 2, size, size), new SKSamplingOptions(SKFilterMode.Linear));
+        return this;
+    }
+
     public Sketch Twinkle(float x, float y, float radius) =>
         At(x, y, s => s.Shape(Paths.Star(4, radius, radius * 0.4f), Tone.Hex(0xFFFFFF, 0xFFE95C, 0xFFA412), 4));
 }

@@ -43,7 +43,6 @@ internal static partial class GateModels
         .Star((0, 1.95, 0), 5, 0.72, 0.36, 0.34, Shiny(Gold));
 
     private static AnimatorGraph Bouncing => field ??= new AnimatorGraph()
-        .State("Idle")
         .State("Boing", Motion.Once(0.6).Scale("", (0, 1.4, 0.6, 1.4), (0.12, 0.85, 1.7, 0.85, Ease.Out), (0.6, 1, 1, 1, Ease.OutElastic)));
 
     public static FinishModel FinishLine(Transform parent)
