@@ -64,6 +64,9 @@ public sealed partial class BattleManager
     private void EnterDead()
     {
         SoundManager.Shared.StopBgm();
+
+        // The final attack's shots would go on without the runner.
+        camAni.Play("EndGame_Defeat");
         StartRoutine(WaitSecAndGoResultPhase(1.5f));
     }
 

@@ -7,6 +7,7 @@ public sealed partial class Player
     private const int SmallestBigGain = 2;
 
     internal Canvas playerCanvas = null!;
+    internal SceneObject levelPlate = null!;
     internal Label levelText = null!;
     internal SceneObject deadLevelIcon = null!;
     internal UI_PlayerAddLevelText addLevelText = null!;
@@ -40,9 +41,9 @@ public sealed partial class Player
 
     public void SetLevelUI(int level) => levelText.Text = $"<size=110>{level}</size> level";
 
-    public void HideLevelUI() => levelText.Object.SetActive(false);
+    public void HideLevelUI() => levelPlate.SetActive(false);
 
-    public void ShowLevelUI() => levelText.Object.SetActive(true);
+    public void ShowLevelUI() => levelPlate.SetActive(true);
 
     public void FloatCanvas()
     {

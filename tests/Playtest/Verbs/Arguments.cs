@@ -11,6 +11,17 @@ internal sealed class Arguments(string[] words)
     public string? Optional(string option) =>
         Array.IndexOf(words, option) is >= 0 and var index ? words.ElementAtOrDefault(index + 1) : null;
 
+    public int? Number(string option) => Optional(option) switch
+    {
+        null => null,
+        var text when int.TryParse(text, out var number) => number,
+        _ => throw new LaunchException($"The option {option} takes a whole number."),
+    };
+
+    /// <summary>Those of the options that were given, each with its value, to be passed on.</summary>
+    public IEnumerable<string> Only(params string[] options) =>
+        options.SelectMany(option => Optional(option) is { } value ? [option, value] : Array.Empty<string>());
+
     public string Required(string option) =>
         Optional(option) ?? throw new LaunchException($"The option {option} is needed, with a value.");
 }

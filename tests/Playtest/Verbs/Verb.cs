@@ -28,6 +28,9 @@ internal abstract class Verb
     /// <summary>Returns an object whose properties are the findings.</summary>
     protected abstract object Run(Arguments arguments);
 
+    /// <summary>Adds errors that were logged in another process.</summary>
+    protected void CountErrors(int count) => Interlocked.Add(ref _errors, count);
+
     private void Note(LogEntry entry)
     {
         if (!entry.IsError)
