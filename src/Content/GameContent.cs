@@ -13,6 +13,7 @@ public static class GameContent
         SoundCatalog.Register();
         EffectCatalog.Register();
         AdvertCatalog.Register();
+        GameScene.Register();
         ScreenCatalog.Register();
     }
 }

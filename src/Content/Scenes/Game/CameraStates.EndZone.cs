@@ -1,0 +1,39 @@
+using static Skarvo.Content.EndZoneTiming;
+using static Skarvo.Content.Shot;
+
+namespace Skarvo.Content;
+
+internal static partial class CameraStates
+{
+    private static AnimatorGraph WithEndZone(this AnimatorGraph graph)
+    {
+        Shot approach = new(Focus: (0, 7, 0), Distance: 15, Pitch: 17);
+        Shot sprint = new(Focus: (0, 6.2, 1), Distance: 17, Pitch: 15, Yaw: -10, FieldOfView: 66);
+        Shot takeOff = new(Focus: (0, 8, 4), Distance: 24, Pitch: 6, Yaw: -22, FieldOfView: 66);
+        Shot strike = new(Focus: (0, 12, 3), Distance: 27, Pitch: -2, Yaw: -42, Roll: 5);
+        Shot aftermath = new(Focus: (0, 8, 4), Distance: 24, Pitch: 6, Yaw: -14);
+        Shot triumph = new(Focus: (0, 3.4, 0), Distance: 14, Pitch: 12, Yaw: -162);
+
+        // This clip keeps the same time as the runner's own final attack.
+        var finalAttack = Through(
+            (0, approach),
+            (1, sprint),
+            (TakeOffTime - 0.7, sprint),
+            (TakeOffTime + 0.1, takeOff),
+            (StrikeTime - 0.1, strike, Ease.Out),
+            (StrikeTime + 0.12, strike with { Distance = 25, Yaw = -47 }, Ease.Linear),
+            (LandingTime + 0.1, aftermath),
+            (FinishTime + 0.6, triumph),
+            (FinishTime + 2.6, triumph with { Distance = 12.5f, Yaw = -172 }, Ease.Out));
+
+        // The runner sets off for the town, and the camera swings round to see it.
+        Shot arrival = new(Focus: (0, 3, 2), Distance: 24, Pitch: 34);
+        var toTown = Through((0, triumph with { Distance = 12.5f, Yaw = -172 }), (1, approach), (3.4, arrival));
+
+        return graph
+            .State("EndGame", approach.Held(), fade: 0.9f)
+            .State("EndGame_Finish", finalAttack, fade: 0.3f)
+            .State("EndGame_Defeat", new Shot(Focus: (0, 3.5, 3), Distance: 21, Pitch: 24, Yaw: -24).Held(), fade: 0.25f)
+            .State("Enter_Idle", toTown, fade: 0.2f);
+    }
+}

@@ -1,0 +1,57 @@
+using static Skarvo.Content.Shot;
+
+namespace Skarvo.Content;
+
+/// <summary>Every state that the game plays on the camera. Each blends in from wherever the camera is.</summary>
+internal static partial class CameraStates
+{
+    /// <summary>Close and level with the runner, who faces the camera.</summary>
+    public static readonly Shot Lobby = new(Focus: (0, 2, 0), Distance: 10.4f, Pitch: 18.5f);
+
+    /// <summary>High enough to see two seconds ahead over the head of a fully grown runner.</summary>
+    private static readonly Shot Follow = new(Focus: (0, 5.9, 0), Distance: 12.2f, Pitch: 22);
+
+    public static AnimatorGraph Graph => field ??= new AnimatorGraph()
+        .State("Lobby", Lobby.Held())
+        .State("StartToBack", Follow.Held(), fade: 0.6f)
+        .WithTrackMoves()
+        .WithFalls()
+        .WithEndZone()
+        .WithBossRaid();
+
+    private static AnimatorGraph WithTrackMoves(this AnimatorGraph graph)
+    {
+        // The rig stays on the ground during a jump, so these rise with the runner themselves.
+        Shot leap = Follow with { Focus = (0, 9.4, 0), Distance = 14, Pitch = 24, FieldOfView = 68 };
+        Shot slash = Follow with { Focus = (0, 6.4, 0), Distance = 11, Pitch = 18, Roll = -4, FieldOfView = 72 };
+        Shot aim = Follow with { Focus = (0, 8, 0), Distance = 13.5f, Pitch = 20, FieldOfView = 56 };
+        Shot wall = Follow with { Focus = (1.2, 7.4, 0), Distance = 13.5f, Pitch = 19, Yaw = 5, Roll = 12, FieldOfView = 68 };
+        Shot swing = Follow with { Focus = (0, 10, 0), Distance = 15, Pitch = 16, FieldOfView = 74 };
+
+        return graph
+            .State("Action_Jump", Through((0, Follow), (0.45, leap, Ease.Out), (1.2, Follow)), fade: 0.15f)
+            .State("Action_Ilsum", Through((0, Follow), (0.25, slash, Ease.Out), (0.6, slash), (1.1, Follow)), fade: 0.1f)
+            .State("Action_Axe", Through((0, Follow), (0.3, aim, Ease.Out), (0.7, aim), (1.3, Follow)), fade: 0.1f)
+            .State("WallRide_Enter_R", wall.Held(), fade: 0.35f)
+            .State("WallRide_Enter_L", wall.Mirrored.Held(), fade: 0.35f)
+            .State("WallRide_Exit_R", Follow.Held(), fade: 0.7f)
+            .State("WallRide_Exit_L", Follow.Held(), fade: 0.7f)
+            .State("RopeSwing_Enter", swing.Held(), fade: 0.35f)
+            .State("RopeSwing_Exit", Follow.Held(), fade: 1);
+    }
+
+    private static AnimatorGraph WithFalls(this AnimatorGraph graph)
+    {
+        // From above, since the rig has followed the runner down and the track would be in the way.
+        Shot drop = new(Focus: (0, 0, 1), Distance: 15, Pitch: 52);
+        Shot struck = Follow with { Focus = (4, 4, 0), Distance = 16, Yaw = -12, Roll = -6 };
+        Shot flung = new(Focus: (6, -1, 1), Distance: 20, Pitch: 48, Yaw: -14);
+
+        return graph
+            .State("Die_Fall", drop.Held(), fade: 0.5f)
+            .State("HammerHitR", struck.Held(), fade: 0.25f)
+            .State("HammerHitL", struck.Mirrored.Held(), fade: 0.25f)
+            .State("Die_Fall_HammerR", flung.Held(), fade: 0.5f)
+            .State("Die_Fall_HammerL", flung.Mirrored.Held(), fade: 0.5f);
+    }
+}
