@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Net;
 using System.Net.Sockets;
+using System.Runtime.CompilerServices;
 using System.Web;
 
 namespace Skarvo.Tests;
@@ -20,8 +21,13 @@ public sealed class ErrorReporterTests
         for (int i = 0; i < 2; i++)
             Log.Error($"Broken {i}");
         StepWhileWaiting(app, () => File.Exists(picture));
-        app.World.ScreenSize = (0x41, 0x41);
+
+        // With time stopped, the second report takes its picture while the first still waits to upload.
+        long firstLength = new FileInfo(picture).Length;
+        (app.World.ScreenSize, app.FrameSeconds) = ((0x41, 0x41), 0);
         Fail();
+        StepWhileWaiting(app, () => new FileInfo(picture).Length != firstLength);
+        app.FrameSeconds = 0.1;
         StepWhileWaiting(app, () => chat.Posts.Count == 4);
 
         var form = HttpUtility.ParseQueryString(chat.Posts.First().Body);
@@ -58,6 +64,7 @@ public sealed class ErrorReporterTests
         Assert.Single(app.TakeErrors());
     });
 
+    [MethodImpl(MethodImplOptions.NoInlining | MethodImplOptions.NoOptimization)]
     private static void Fail() => Log.Error("Something else");
 
     private static AppWorld Launch(ChatServer chat) => new(isDevelopment: true, prepare: () =>
@@ -68,7 +75,11 @@ public sealed class ErrorReporterTests
 
     /// <summary>The posts take real time, which the world's frames do not.</summary>
     private static void StepWhileWaiting(AppWorld app, Func<bool> isDone) =>
-        app.StepUntil(() => SpinWait.SpinUntil(isDone, millisecondsTimeout: 2), seconds: 300);
+        Assert.True(SpinWait.SpinUntil(() =>
+        {
+            app.Step();
+            return isDone();
+        }, TimeSpan.FromSeconds(30)));
 
     private sealed class ChatServer : IDisposable
     {
