@@ -35,6 +35,9 @@ internal sealed partial class Session : IDisposable
         Scenes.Load(0);
     }
 
+    /// <summary>Raised before every frame.</summary>
+    public event Action? Stepping;
+
     /// <summary>Raised after every frame.</summary>
     public event Action? Stepped;
 
@@ -73,6 +76,7 @@ internal sealed partial class Session : IDisposable
         for (var i = 0; i < frames; i++)
         {
             WallClock.Advance(TimeSpan.FromSeconds(FrameSeconds));
+            Stepping?.Invoke();
             World.Step(FrameSeconds, Draw);
             Stepped?.Invoke();
         }

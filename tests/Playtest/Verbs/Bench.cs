@@ -1,0 +1,74 @@
+using System.Diagnostics;
+
+namespace Skarvo.Playtest;
+
+/// <summary>
+/// Measures the real game through the real renderer, beside a yardstick that is drawn in the same run.
+/// </summary>
+internal sealed class Bench : Verb
+{
+    private const int BusiestStage = 20;
+    private const int EarlyReloads = 10;
+    private const int AllReloads = 100;
+
+    public override string Usage => "[--stage N] [--reloads N]";
+
+    protected override object Run(Arguments arguments)
+    {
+        var stage = arguments.Number("--stage") ?? BusiestStage;
+        Photographer photographer = null!;
+        var game = Session.Boot(new()
+        {
+            Stage = stage,
+            Prepare = () => Common.UserData.Option.FancyChangeByUser = true,
+            Attach = world => world.Graphics.Device = (photographer = new Photographer()).Renderer,
+        });
+        using (photographer)
+        using (game)
+        {
+            var meter = new FrameMeter(game, photographer);
+            var fancy = meter.Record(() => PlayLevel(game));
+
+            Common.UserData.Option.Fancy = false;
+            Reload(game, stage);
+            var plain = meter.Record(() => PlayLevel(game));
+
+            Common.UserData.Option.Fancy = true;
+            var (reloads, earlyHeap) = (new List<double>(), 0L);
+            while (reloads.Count < Math.Max(EarlyReloads, arguments.Number("--reloads") ?? AllReloads))
+            {
+                reloads.Add(meter.Record(() => Reload(game, stage)).Sum(frame => frame.TotalMs));
+                if (reloads.Count == EarlyReloads)
+                    earlyHeap = GC.GetTotalMemory(forceFullCollection: true);
+            }
+
+            game.TakeErrors();
+            return new
+            {
+                ReferenceMs = meter.ReferenceMs.Percentile(50),
+                FancyMs = fancy.Select(frame => frame.TotalMs).Percentile(50),
+                PlainMs = plain.Select(frame => frame.TotalMs).Percentile(50),
+                SimulationMs = fancy.Select(frame => frame.SimulationMs).Percentile(50),
+                BytesPerFrame = fancy.Select(frame => (double)frame.Bytes).Percentile(50),
+                ReloadMs = reloads.Percentile(50),
+                FancyP99Ms = fancy.Select(frame => frame.TotalMs).Percentile(99),
+                FancyWorstMs = fancy.Select(frame => frame.TotalMs).Percentile(100),
+                PeakMb = Process.GetCurrentProcess().PeakWorkingSet64 >> 20,
+                HeapGrowth = Math.Round((double)GC.GetTotalMemory(forceFullCollection: true) / earlyHeap, 3),
+                Triangles = fancy.Select(frame => (double)frame.Triangles).Percentile(50),
+                Frames = fancy.Count,
+            };
+        }
+    }
+
+    private static void PlayLevel(Session game) =>
+        new Pilot(game).PlayUntil(() => game.Battle.phase is E_GamePhase.IDLE_ENTER or E_GamePhase.FALLDEAD);
+
+    private static void Reload(Session game, int stage)
+    {
+        var old = game.Battle;
+        User.Stage = stage;
+        old.RestartBattle();
+        game.Until(() => game.BattleOrNone is { } next && next != old);
+    }
+}
