@@ -14,6 +14,7 @@ public static class GameContent
         EffectCatalog.Register();
         AdvertCatalog.Register();
         GameScene.Register();
+        ShopScene.Register();
         ScreenCatalog.Register();
     }
 }
