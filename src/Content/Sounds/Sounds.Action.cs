@@ -70,7 +70,8 @@ internal static partial class Sounds
     ]);
 
     public static AudioClip ThrowAxe => field ??= Sound(0.55f,
-        [.. Enumerable.Range(0, 5).Select(turn => Whoosh(1500 - turn * 160, 600, 0.13f).At(turn * 0.1f).Times(1 - turn * 0.16f))]);
+        [.. Enumerable.Range(0, 5)
+            .Select(turn => Whoosh(1500 - turn * 160, 600, 0.13f).At(turn * 0.1f).Times(1 - turn * 0.16f))]);
 
     public static AudioClip Ignite => field ??= Sound(0.55f,
     [

@@ -88,7 +88,8 @@ internal static partial class Sounds
     private static Voice Brass(float seconds) =>
         Saw(0, seconds) with { Attack = 0.02f, Decay = 0.9f, Vibrato = 0.004f };
 
-    private static IEnumerable<Voice> Jingle(int coins, float seconds) => Scatter(coins, seconds, 0.2f, Bell(2500, 0.14f));
+    private static IEnumerable<Voice> Jingle(int coins, float seconds) =>
+        Scatter(coins, seconds, 0.2f, Bell(2500, 0.14f));
 
     private static IEnumerable<Voice> Claps(int count, float seconds) =>
         Scatter(count, seconds, 0.45f, Noise(1600, 0.035f) with { Attack = 0.001f, Decay = 4, Bandwidth = 0.6f });

@@ -1,6 +1,8 @@
 namespace Skarvo.Engine;
 
-/// <summary>A mono sound. Its samples are made when first needed, so a run without a mixer never pays for them.</summary>
+/// <summary>
+/// A mono sound. Its samples are made when first needed, so a run without a mixer never pays for them.
+/// </summary>
 /// <param name="length">In seconds.</param>
 /// <param name="render">Fills a silent buffer of that length. It may be called on any thread.</param>
 public sealed class AudioClip(float length, Action<float[]> render) : Asset

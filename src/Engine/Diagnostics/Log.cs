@@ -37,7 +37,8 @@ public static class Log
     public static void Exception(Exception exception)
     {
         string cause = exception.InnerException is { } inner ? $"\nCaused by {inner}" : "";
-        Write(new(LogLevel.Exception, $"{exception.GetType().Name}: {exception.Message}", exception.StackTrace + cause));
+        Write(new(
+            LogLevel.Exception, $"{exception.GetType().Name}: {exception.Message}", exception.StackTrace + cause));
     }
 
     private static void Write(LogEntry entry)

@@ -30,7 +30,8 @@ public sealed class InputQueue
 
     public void MovePointer(Vector2 position) => _latestPosition = position;
 
-    public void PressPointer(Vector2 position, int fingers = 1) => _touchChanges.Enqueue((_latestPosition = position, fingers));
+    public void PressPointer(Vector2 position, int fingers = 1) =>
+        _touchChanges.Enqueue((_latestPosition = position, fingers));
 
     public void ReleasePointer(Vector2 position) => PressPointer(position, fingers: 0);
 
@@ -57,8 +58,10 @@ public sealed class InputQueue
 
     internal void BeginFrame()
     {
-        var (position, touches) = _touchChanges.TryDequeue(out var change) ? change : (_latestPosition, Pointer.TouchCount);
-        Pointer = new(position, touches, WasPressed: touches > 0 && !Pointer.IsHeld, WasReleased: touches == 0 && Pointer.IsHeld);
+        var (position, touches) = _touchChanges.TryDequeue(out var change) ? change
+            : (_latestPosition, Pointer.TouchCount);
+        Pointer = new(
+            position, touches, WasPressed: touches > 0 && !Pointer.IsHeld, WasReleased: touches == 0 && Pointer.IsHeld);
         (PressedKeys, _pendingKeys) = (_pendingKeys, 0);
         (TypedText, _pendingText) = (_pendingText, "");
         (Scroll, _pendingScroll) = (_pendingScroll, 0);

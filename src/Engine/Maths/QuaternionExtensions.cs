@@ -38,7 +38,8 @@ public static class QuaternionExtensions
 
             var x = Vector3.Cross(up ?? Vector3.Up, z).Normalized;
             if (x == Vector3.Zero)
-                x = MathF.Abs(z.X) > 0.9f ? Vector3.Cross(Vector3.Up, z).Normalized : (Vector3.Right - z * z.X).Normalized;
+                x = MathF.Abs(z.X) > 0.9f ? Vector3.Cross(Vector3.Up, z).Normalized
+                    : (Vector3.Right - z * z.X).Normalized;
             var y = Vector3.Cross(z, x);
             return Quaternion.CreateFromRotationMatrix(
                 new(x.X, x.Y, x.Z, 0, y.X, y.Y, y.Z, 0, z.X, z.Y, z.Z, 0, 0, 0, 0, 1));

@@ -19,7 +19,8 @@ public static class VectorExtensions
         /// <summary>Unit length, or zero where <see cref="Vector3.Normalize"/> would give NaN.</summary>
         public Vector3 Normalized => vector.Length() is > ShortestLength and var length ? vector / length : default;
 
-        public static Vector3 LerpClamped(Vector3 from, Vector3 to, float t) => Vector3.Lerp(from, to, Maths.Clamp01(t));
+        public static Vector3 LerpClamped(Vector3 from, Vector3 to, float t) =>
+            Vector3.Lerp(from, to, Maths.Clamp01(t));
 
         public static Vector3 MoveTowards(Vector3 current, Vector3 target, float maxStep) =>
             Vector3.Distance(current, target) <= maxStep ? target : current + (target - current).Normalized * maxStep;
@@ -36,6 +37,7 @@ public static class VectorExtensions
         /// <summary>Unit length, or zero where <see cref="Vector2.Normalize"/> would give NaN.</summary>
         public Vector2 Normalized => vector.Length() is > ShortestLength and var length ? vector / length : default;
 
-        public static Vector2 LerpClamped(Vector2 from, Vector2 to, float t) => Vector2.Lerp(from, to, Maths.Clamp01(t));
+        public static Vector2 LerpClamped(Vector2 from, Vector2 to, float t) =>
+            Vector2.Lerp(from, to, Maths.Clamp01(t));
     }
 }

@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace Skarvo.Engine;
 
-/// <summary>The way back into the game from other threads, and for results that must come after a call returns.</summary>
+/// <summary>
+/// The way back into the game from other threads, and for results that must come after a call returns.
+/// </summary>
 public static class MainThread
 {
     /// <summary>Runs the action at the start of the next frame. Safe on any thread.</summary>

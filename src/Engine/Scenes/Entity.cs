@@ -56,7 +56,9 @@ public abstract class Entity
     /// <summary>Searches this object, then its ancestors.</summary>
     public T? GetInParent<T>() where T : class => Get<T>() ?? Holder.Transform.Parent?.GetInParent<T>();
 
-    /// <summary>Destroys this within the call. Prefer <see cref="Destroy"/>, which no running loop can trip over.</summary>
+    /// <summary>
+    /// Destroys this within the call. Prefer <see cref="Destroy"/>, which no running loop can trip over.
+    /// </summary>
     public abstract void DestroyNow();
 
     private void Collect<T>(List<T> found, bool includeInactive)

@@ -14,7 +14,8 @@ public abstract class SignalBase<TListener> : ISelfCopying where TListener : Del
     public void Add(TListener listener) =>
         _entries = [.. _entries.Where(entry => !IsGone(entry.Listener)), (listener, Template.IsBuilding)];
 
-    public void Remove(TListener listener) => _entries = Array.FindAll(_entries, entry => !entry.Listener.Equals(listener));
+    public void Remove(TListener listener) =>
+        _entries = Array.FindAll(_entries, entry => !entry.Listener.Equals(listener));
 
     /// <summary>Removes the listeners that were added at run time. The authored ones stay.</summary>
     public void Clear() => _entries = Array.FindAll(_entries, entry => entry.IsAuthored);

@@ -72,7 +72,8 @@ public partial class Transform : Component
             Resolve();
             return _worldRotation;
         }
-        set => LocalRotation = Parent is null ? value : Quaternion.Normalize(Quaternion.Conjugate(Parent.Rotation) * value);
+        set => LocalRotation = Parent is null ? value
+            : Quaternion.Normalize(Quaternion.Conjugate(Parent.Rotation) * value);
     }
 
     public Vector3 EulerAngles

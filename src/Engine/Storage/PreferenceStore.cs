@@ -59,7 +59,8 @@ internal sealed partial class PreferenceStore
 
         try
         {
-            AtomicFile.Write(_path, JsonSerializer.SerializeToUtf8Bytes(_values, Json.Default.DictionaryStringPreferenceValue));
+            AtomicFile.Write(
+                _path, JsonSerializer.SerializeToUtf8Bytes(_values, Json.Default.DictionaryStringPreferenceValue));
             _isDirty = _isFailing = false;
         }
         catch (Exception exception) when (AtomicFile.IsFailure(exception))

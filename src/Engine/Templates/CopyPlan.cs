@@ -63,7 +63,8 @@ internal sealed class CopyPlan
     private Action<object, object, TreeCopier> Compile()
     {
         var method = new DynamicMethod(
-            $"Copy{_type.Name}", null, [typeof(object), typeof(object), typeof(TreeCopier)], _type, skipVisibility: true);
+            $"Copy{_type.Name}", null, [typeof(object), typeof(object), typeof(TreeCopier)], _type,
+            skipVisibility: true);
         var code = method.GetILGenerator();
         var open = _type.IsValueType ? OpCodes.Unbox : OpCodes.Castclass;
         foreach (var field in AuthoredFields(_type))
@@ -77,7 +78,8 @@ internal sealed class CopyPlan
             code.Emit(open, _type);
             code.Emit(OpCodes.Ldfld, field);
             if (isMapped)
-                code.Emit(OpCodes.Call, typeof(TreeCopier).GetMethod(nameof(TreeCopier.Map))!.MakeGenericMethod(field.FieldType));
+                code.Emit(OpCodes.Call,
+                    typeof(TreeCopier).GetMethod(nameof(TreeCopier.Map))!.MakeGenericMethod(field.FieldType));
             code.Emit(OpCodes.Stfld, field);
         }
 

@@ -10,7 +10,8 @@ public static class Resources
     /// <param name="build">Makes an asset, or a template given by its root or by a component on it; or null.</param>
     public static void Register<T>(string path, Func<T?> build) where T : class
     {
-        var entry = new ResourceEntry(path, typeof(T).IsAssignableTo(typeof(Entity)) ? typeof(Entity) : typeof(T), build);
+        var entry = new ResourceEntry(
+            path, typeof(T).IsAssignableTo(typeof(Entity)) ? typeof(Entity) : typeof(T), build);
         if (!Entries.TryGetValue(path, out var sharingThePath))
             Entries[path] = sharingThePath = [];
         sharingThePath.RemoveAll(other => other.Kind == entry.Kind);

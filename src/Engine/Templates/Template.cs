@@ -1,6 +1,8 @@
 namespace Skarvo.Engine;
 
-/// <summary>Builds objects that stay dormant, to be copied by <see cref="SceneObject.Instantiate(Transform?)"/>.</summary>
+/// <summary>
+/// Builds objects that stay dormant, to be copied by <see cref="SceneObject.Instantiate(Transform?)"/>.
+/// </summary>
 public static class Template
 {
     private static List<SceneObject>? _roots;

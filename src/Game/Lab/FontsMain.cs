@@ -1,6 +1,8 @@
 namespace Skarvo._LAB.Fonts;
 
-/// <summary>A developer's check of the fonts: six languages' names, with the digit keys switching the language.</summary>
+/// <summary>
+/// A developer's check of the fonts: six languages' names, with the digit keys switching the language.
+/// </summary>
 public sealed class FontsMain : Behaviour
 {
     private static readonly Language[] LanguageOfDigit =

@@ -51,7 +51,8 @@ public sealed class MixerTests : WorldTest
         var clips = Resources.Paths.Select(path => Resources.Load<AudioClip>(path)!).ToList();
 
         Assert.All(clips, clip => Assert.InRange(clip.Samples.Max(MathF.Abs), 0.2f, 0.95f));
-        Assert.All(clips, clip => Assert.InRange(MathF.Sqrt(clip.Samples.Average(sample => sample * sample)), 0.02f, 0.4f));
+        Assert.All(
+            clips, clip => Assert.InRange(MathF.Sqrt(clip.Samples.Average(sample => sample * sample)), 0.02f, 0.4f));
         Assert.All(clips.Where(clip => clip != Sounds.Music), clip => Assert.InRange(clip.Samples[^1], -0.02f, 0.02f));
         Assert.Distinct(clips.Select(clip => clip.Samples.Sum(MathF.Abs)));
     }

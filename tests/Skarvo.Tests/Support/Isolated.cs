@@ -16,17 +16,21 @@ public static class Isolated
     public static void Run(Action test)
     {
         var context = new FreshContext();
-        var method = (MethodInfo)context.Reload(test.Method.DeclaringType!).Module.ResolveMethod(test.Method.MetadataToken)!;
+        var method = (MethodInfo)context.Reload(test.Method.DeclaringType!).Module.ResolveMethod(
+            test.Method.MetadataToken)!;
         object? closure = Transfer(test.Target, context.Reload);
         method.Invoke(closure, BindingFlags.DoNotWrapExceptions, null, null, null);
         CopyBack(closure, test.Target);
     }
 
-    private static FieldInfo[] FieldsOf(object closure) => closure.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public);
+    private static FieldInfo[] FieldsOf(object closure) =>
+        closure.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public);
 
-    private static bool IsClosure(object? value) => value?.GetType().Name.StartsWith("<>c", StringComparison.Ordinal) ?? false;
+    private static bool IsClosure(object? value) =>
+        value?.GetType().Name.StartsWith("<>c", StringComparison.Ordinal) ?? false;
 
-    private static bool IsOurs(AssemblyName name) => name.Name is "Playtest" || name.Name!.StartsWith("Skarvo", StringComparison.Ordinal);
+    private static bool IsOurs(AssemblyName name) =>
+        name.Name is "Playtest" || name.Name!.StartsWith("Skarvo", StringComparison.Ordinal);
 
     private static object? Transfer(object? value, Func<Type, Type> reload)
     {
@@ -69,7 +73,8 @@ public static class Isolated
 
     private sealed class FreshContext() : AssemblyLoadContext("Isolated", isCollectible: true)
     {
-        public Type Reload(Type type) => LoadFromAssemblyName(type.Assembly.GetName()).GetType(type.FullName!, throwOnError: true)!;
+        public Type Reload(Type type) =>
+            LoadFromAssemblyName(type.Assembly.GetName()).GetType(type.FullName!, throwOnError: true)!;
 
         protected override Assembly? Load(AssemblyName name) =>
             IsOurs(name) ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll")) : null;

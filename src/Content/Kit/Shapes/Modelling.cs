@@ -15,8 +15,10 @@ public static class Modelling
 
     public static MeshRenderer AddModel(
         this Transform parent, string name, Mesh mesh, Material? material = null, Xyz at = default) =>
-        parent.AddChild(name, at).Add<MeshRenderer>(model => (model.Mesh, model.Material) = (mesh, material ?? Material.Default));
+        parent.AddChild(name, at)
+            .Add<MeshRenderer>(model => (model.Mesh, model.Material) = (mesh, material ?? Material.Default));
 
     public static BlobShadow AddShadow(this Transform parent, double radius, double stretch = 1, Xyz at = default) =>
-        parent.AddChild("Shadow", at).Add<BlobShadow>(shadow => (shadow.Radius, shadow.Stretch) = ((float)radius, (float)stretch));
+        parent.AddChild("Shadow", at)
+            .Add<BlobShadow>(shadow => (shadow.Radius, shadow.Stretch) = ((float)radius, (float)stretch));
 }

@@ -17,7 +17,8 @@ internal static partial class GateModels
     private static Mesh Shutter => field ??= new Shape(0.6)
         .At(0, disc => disc.Cylinder((0, -0.05, 0), (0, 0.05, 0), 1, 0x8F93BE), turn: (90, 0, 0))
         .Box((0, -0.12, -0.1), (0.62, 0.5, 0.2), 0.08, Shiny(Gold))
-        .At((0, 0.14, -0.1), shackle => shackle.Ring(0, 0.2, 0.06, Shiny(White), depth: 1.3, arc: 200), turn: (-90, 0, 0))
+        .At((0, 0.14, -0.1), shackle => shackle.Ring(0, 0.2, 0.06, Shiny(White), depth: 1.3, arc: 200),
+            turn: (-90, 0, 0))
         .Ball((0, -0.1, -0.2), (0.07, 0.1, 0.03), Ink);
 
     private static AnimatorGraph Opening => field ??= new AnimatorGraph()
@@ -49,7 +50,8 @@ internal static partial class GateModels
         var stretch = new Vector3(1, radius > 2 ? 1 : 1.3f, 1) * (float)radius;
         Xyz centre = (0, radius > 2 ? radius * 0.45 : stretch.Y, 0);
         var holder = portal.Transform.AddChild("Frame", centre).Transform;
-        holder.AddModel("Ring", meshes.Frame, new() { Outline = 0.038f / (float)radius }).Transform.LocalScale = stretch;
+        holder.AddModel(
+            "Ring", meshes.Frame, new() { Outline = 0.038f / (float)radius }).Transform.LocalScale = stretch;
         var mouth = portal.Transform.AddChild("Mouth", centre).Transform;
         mouth.LocalScale = stretch;
         mouth.AddModel("Swirl", meshes.Swirl);

@@ -4,7 +4,8 @@ namespace Skarvo.Content;
 
 /// <param name="Bricks">Each with its size, ready to be given a body.</param>
 /// <param name="Chips">The mortar between them, which has nowhere to fall and shrinks away.</param>
-internal sealed record WallModel(SceneObject Object, List<(SceneObject Object, Vector3 Size)> Bricks, List<SceneObject> Chips);
+internal sealed record WallModel(
+    SceneObject Object, List<(SceneObject Object, Vector3 Size)> Bricks, List<SceneObject> Chips);
 
 /// <summary>What stands in the runner's way. All that hurts wears red.</summary>
 internal static class HazardModels
@@ -59,7 +60,8 @@ internal static class HazardModels
                 float left = MathF.Max(start, 0), right = MathF.Min(start + length, width);
                 var size = new Vector3(MathF.Round(right - left - Joint, 2), CourseHeight - Joint, 0.95f);
                 var (near, far) = Brick(size, BrickColors[(course * 2 + place) % BrickColors.Length]);
-                var brick = root.AddModel("Brick", near, at: ((left + right - width) / 2, (course + 0.5) * CourseHeight, 0));
+                var brick = root.AddModel(
+                    "Brick", near, at: ((left + right - width) / 2, (course + 0.5) * CourseHeight, 0));
                 (brick.FarMesh, brick.FarDistance) = (far, 45);
                 wall.Bricks.Add((brick.Object, size));
             }
@@ -73,34 +75,43 @@ internal static class HazardModels
     }
 
     /// <summary>Hangs from its origin.</summary>
-    public static SceneObject Hammer(Transform parent) => parent.AddModel("Hammer", HammerMesh, Modelling.Outlined).Object;
+    public static SceneObject Hammer(Transform parent) =>
+        parent.AddModel("Hammer", HammerMesh, Modelling.Outlined).Object;
 
     /// <summary>Stands just beyond the hammer's swing, over a warning painted on the floor.</summary>
-    public static SceneObject HammerFrame(Transform parent, Theme theme) => parent.AddModel("HammerFrame", new Shape(0.55)
-        .Mirrored(side => side
-            .Box((Road.KerbX + 0.3, 0.3, 1.7), (1.3, 1.8, 1.3), 0.25, theme.Trim.Post)
-            .Tube((Road.KerbX + 0.3, 1, 1.7), (Road.KerbX + 0.9, HammerPivotHeight, 1.7), (0, HammerPivotHeight, 1.7), _ => 0.36, theme.Trim.Post))
-        .Capsule((0, HammerPivotHeight, -0.9), (0, HammerPivotHeight, 1.9), 0.42, Shiny(Steel))
-        .Box((0, 0.01, 0), (Road.HalfWidth * 2, 0.02, 1.8), 0, Glowing(0xFFD84A, 0.8))
-        .Repeat(6, (s, i) => s.At((i * 1.5 - 4.45, 0.035, 0), stripe => stripe
-            .Face(Vector3.Up, Glowing(Danger, 0.8), (0, 0, -0.9), (0.7, 0, 0.9), (1.4, 0, 0.9), (0.7, 0, -0.9))))).Object;
+    public static SceneObject HammerFrame(Transform parent, Theme theme) =>
+        parent.AddModel("HammerFrame", new Shape(0.95)
+            .Mirrored(side => side
+                .Box((Road.KerbX + 0.3, 0.3, 1.7), (1.3, 1.8, 1.3), 0.25, theme.Trim.Post)
+                .Tube((Road.KerbX + 0.3, 1, 1.7), (Road.KerbX + 0.9, HammerPivotHeight, 1.7),
+                    (0, HammerPivotHeight, 1.7), _ => 0.36, theme.Trim.Post))
+            .Capsule((0, HammerPivotHeight, -0.9), (0, HammerPivotHeight, 1.9), 0.42, Shiny(Steel))
+            .Box((0, 0.01, 0), (Road.HalfWidth * 2, 0.02, 1.8), 0, Glowing(0xFFD84A, 0.8))
+            .Repeat(6, (s, i) => s.At((i * 1.5 - 4.45, 0.035, 0), stripe => stripe
+                .Face(Vector3.Up, Glowing(Danger, 0.8), (0, 0, -0.9), (0.7, 0, 0.9), (1.4, 0, 0.9),
+                    (0.7, 0, -0.9))))).Object;
 
     public static SceneObject Spikes(Transform parent, float width)
     {
         int columns = Math.Max(1, (int)MathF.Round(width / 0.9f));
         return parent.AddModel("Spikes", new Shape(0.45)
             .Box((0, 0.15, 0), (width, 0.4, 2), 0.15, Shiny(Danger))
-            .Repeat(columns * 2, (s, i) => s.At(((i / 2 + 0.5) * width / columns - width / 2, 0.35, i % 2 - 0.5), spike => spike
+            .Repeat(columns * 2,
+                (s, i) => s.At(((i / 2 + 0.5) * width / columns - width / 2, 0.35, i % 2 - 0.5), spike => spike
                 .Lathe(0, Iron, (0.42, 0), (0.34, 0.16))
                 .Lathe(0, Shiny(Steel), (0.34, 0.16), (0, 1.3 + i % 2 * 0.25)))), Modelling.Outlined).Object;
     }
 
-    public static SceneObject FlameVent(Transform parent) => parent.AddModel("FlameVent", VentMesh, Modelling.Outlined).Object;
+    public static SceneObject FlameVent(Transform parent) =>
+        parent.AddModel("FlameVent", VentMesh, Modelling.Outlined).Object;
 
     /// <summary>Centred on its origin, glaring back down the track.</summary>
-    public static SceneObject FireBullet(Transform parent) => parent.AddModel("FireBullet", FireBulletMesh, Modelling.Outlined).Object;
+    public static SceneObject FireBullet(Transform parent) =>
+        parent.AddModel("FireBullet", FireBulletMesh, Modelling.Outlined).Object;
 
-    private static (Mesh Near, Mesh Far) Brick(Vector3 size, uint color) => BrickMeshes.TryGetValue((size, color), out var meshes)
-        ? meshes
-        : BrickMeshes[(size, color)] = (new Shape(0.5).Box(0, size, 0.1, Matte(color)), new Shape().Box(0, size, 0, Matte(color)));
+    private static (Mesh Near, Mesh Far) Brick(Vector3 size, uint color) =>
+        BrickMeshes.TryGetValue((size, color), out var meshes)
+            ? meshes
+            : BrickMeshes[(size, color)] = (new Shape(0.5).Box(0, size, 0.1, Matte(color)),
+                new Shape().Box(0, size, 0, Matte(color)));
 }

@@ -36,11 +36,15 @@ internal static class ItemModels
 
     public static SceneObject Key(Transform parent) => parent.AddModel("Key", KeyMesh, Modelling.Outlined).Object;
 
-    public static SceneObject Ticket(Transform parent) => parent.AddModel("Ticket", TicketMesh, Modelling.Outlined).Object;
+    public static SceneObject Ticket(Transform parent) =>
+        parent.AddModel("Ticket", TicketMesh, Modelling.Outlined).Object;
 
     /// <summary>The dais of a trial item. It stands on its origin.</summary>
-    public static SceneObject TrialStand(Transform parent) => parent.AddModel("Stand", StandMesh, Modelling.Outlined).Object;
+    public static SceneObject TrialStand(Transform parent) =>
+        parent.AddModel("Stand", StandMesh, Modelling.Outlined).Object;
 
-    private static Mesh CutGem(uint below, uint above, uint table, double size) => new Shape().At(0, scale: size, draw: gem => gem
-        .Facets(0, 6, (0, -0.5, Glowing(below, 0.3)), (0.46, 0.1, Glowing(above, 0.3)), (0.27, 0.36, Glowing(table, 0.3)), (0, 0.36, table)));
+    private static Mesh CutGem(uint below, uint above, uint table, double size) =>
+        new Shape().At(0, scale: size, draw: gem => gem
+            .Facets(0, 6, (0, -0.62, Glowing(below, 0.3)), (0.46, 0.1, Shiny(above)), (0.25, 0.34, Glowing(table, 0.3)),
+                (0, 0.34, table)));
 }

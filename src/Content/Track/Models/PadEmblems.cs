@@ -18,7 +18,8 @@ internal static class PadEmblems
         .Capsule((0, -1.15, 0), (0, 1.15, 0), 0.13, Wood)
         .Box((0, 0.5, 0), (0.42, 0.6, 0.38), 0.1, Shiny(Gold))
         .Mirrored(blade => blade.Extrude((0, 0.5, 0), 0.2, Glowing(0x8FE8FF, 0.5),
-            (0.15, -0.22), (0.55, -0.32), (0.82, -0.75), (1.12, -0.3), (1.12, 0.3), (0.82, 0.75), (0.55, 0.32), (0.15, 0.22))));
+            (0.15, -0.22), (0.55, -0.32), (0.82, -0.75), (1.12, -0.3), (1.12, 0.3), (0.82, 0.75), (0.55, 0.32),
+            (0.15, 0.22))));
 
     public static Mesh Hook => field ??= new Shape(0.7)
         .At((0, -0.3, 0), ring => ring.Ring(0, 0.6, 0.18, Shiny(Gold)), turn: (90, 0, 0))
@@ -26,5 +27,6 @@ internal static class PadEmblems
 
     /// <summary>Points up and to +x.</summary>
     public static Mesh Arrow => field ??= new Shape(0.7).At(0, turn: (0, 0, -50), draw: arrow => arrow.Extrude(
-        0, 0.36, Shiny(Gold), (-0.34, -1), (0.34, -1), (0.34, 0.1), (0.85, 0.1), (0, 1.15), (-0.85, 0.1), (-0.34, 0.1)));
+        0, 0.36, Shiny(Gold), (-0.34, -1), (0.34, -1), (0.34, 0.1), (0.85, 0.1), (0, 1.15), (-0.85, 0.1),
+        (-0.34, 0.1)));
 }

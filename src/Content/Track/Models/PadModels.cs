@@ -20,7 +20,8 @@ internal static class PadModels
             .Scale("Top", (0, 1.25, 0.5, 1.25), (0.1, 0.85, 1.6, 0.85), (0.7, 1, 1, 1, Ease.OutElastic)));
 
     private static AnimatorGraph Surging => field ??= new AnimatorGraph()
-        .State("Idle", Motion.Loop(0.5).Offset("Top", (0, 0, 0, -0.18), (0.4, 0, 0, 0.18, Ease.Out), (0.5, 0, 0, -0.18)))
+        .State("Idle",
+            Motion.Loop(0.5).Offset("Top", (0, 0, 0, -0.18), (0.4, 0, 0, 0.18, Ease.Out), (0.5, 0, 0, -0.18)))
         .State("Jump", Motion.Once(0.4).Scale("Top", (0, 1.3, 1, 1.6), (0.4, 1, 1, 1, Ease.OutBack)), then: "Idle");
 
     private static Clip Hovering => field ??= Motion.Loop(2)
@@ -58,7 +59,8 @@ internal static class PadModels
             new Shape(0.6)
                 .Cylinder((0, -1.2, 0), (0, 0.4, 0), 0.45, Shiny(0xDDE2FF))
                 .Lathe(0, Shiny(color), (1.1, 0.3), (1.38, 0.45), (1.3, 0.64), (0, 0.66))
-                .Repeat(2, (s, i) => s.At((0, 0.68, i * 0.75 - 0.35), arrow => Road.Chevron(arrow, Glowing(White)), scale: (0.72, 1, 0.9)))));
+                .Repeat(2, (s, i) => s.At(
+                    (0, 0.68, i * 0.75 - 0.35), arrow => Road.Chevron(arrow, Glowing(White)), scale: (0.72, 1, 0.9)))));
 
     private static PadModel Ramp(Transform parent, string name, uint rim, uint face, int columns)
     {
@@ -71,17 +73,20 @@ internal static class PadModels
                 .Box(0, (width, 0.5, 3.9), 0.2, Shiny(rim))
                 .Box((0, 0.1, 0), (width - 0.5, 0.42, 3.4), 0.1, Glowing(face, 0.5))),
             Tilted(ramp => ramp.Repeat(3 * columns, (s, i) => s.At(
-                ((i / 3 - (columns - 1) / 2.0) * 2.7, 0.38, i % 3 * 0.9 - 0.9), arrow => Road.Chevron(arrow, Glowing(arrows[i % 3])))))));
+                ((i / 3 - (columns - 1) / 2.0) * 2.7, 0.38, i % 3 * 0.9 - 0.9),
+                arrow => Road.Chevron(arrow, Glowing(arrows[i % 3])))))));
     }
 
-    private static PadModel Assemble(Transform parent, string name, AnimatorGraph graph, Mesh? emblem, Func<(Mesh, Mesh)> build)
+    private static PadModel Assemble(
+        Transform parent, string name, AnimatorGraph graph, Mesh? emblem, Func<(Mesh, Mesh)> build)
     {
         if (!Meshes.TryGetValue(name, out var meshes))
             Meshes[name] = meshes = build();
 
         var pad = parent.AddModel($"{name}Pad", meshes.Base, Modelling.Outlined);
         pad.Transform.AddModel("Top", meshes.Top, graph == Springing ? Modelling.Outlined : null);
-        var icon = emblem is null ? null : pad.Transform.AddModel("Icon", emblem, Modelling.Outlined, (0, 2.5, 0)).Object;
+        var icon = emblem is null ? null
+            : pad.Transform.AddModel("Icon", emblem, Modelling.Outlined, (0, 2.5, 0)).Object;
         icon?.Animate(Hovering);
         return new(pad.Object, pad.Object.Animate(graph), icon);
     }

@@ -15,7 +15,8 @@ internal static class Backdrop
     private static readonly Dictionary<(Theme, int Side, bool IsOuter, int Variant), Mesh> Blocks = [];
 
     /// <param name="clearFromZ">From here on the inner columns sink, to make room for something wide.</param>
-    public static SceneObject Build(Transform parent, Theme theme, float fromZ, float toZ, float clearFromZ = float.MaxValue)
+    public static SceneObject Build(
+        Transform parent, Theme theme, float fromZ, float toZ, float clearFromZ = float.MaxValue)
     {
         const float BlockLength = Rows * RowLength;
         var backdrop = parent.AddChild("Backdrop");
@@ -36,7 +37,8 @@ internal static class Backdrop
     }
 
     public static List<SceneObject> Boards(SceneObject backdrop) =>
-        [.. backdrop.Transform.Children.Where(child => child.Name == Billboards.ObjectName).Select(child => child.Object)];
+        [.. backdrop.Transform.Children.Where(child => child.Name == Billboards.ObjectName)
+            .Select(child => child.Object)];
 
     private static Mesh Block(Theme theme, int side, bool isOuter, int block)
     {

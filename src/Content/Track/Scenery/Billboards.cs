@@ -1,6 +1,8 @@
 namespace Skarvo.Content;
 
-/// <summary>The posters on poles beside the track. They share one material, so that one change re-papers them all.</summary>
+/// <summary>
+/// The posters on poles beside the track. They share one material, so that one change re-papers them all.
+/// </summary>
 internal static class Billboards
 {
     public const string ObjectName = "Board";
@@ -32,5 +34,9 @@ internal static class Billboards
         .Stamp(icon, 70)).Texture;
 
     private static Vertex Corner(int u, int v) =>
-        new(new((u * 2 - 1) * HalfWidth, (v * 2 - 1) * HalfHeight, 0), Vector3.Back, Color.White) { Uv = new(u, v), Gloss = -1 };
+        new(new((u * 2 - 1) * HalfWidth, (v * 2 - 1) * HalfHeight, 0), Vector3.Back, Color.White)
+        {
+            Uv = new(u, v),
+            Gloss = -1,
+        };
 }

@@ -15,33 +15,39 @@ internal static partial class Road
         .Ring(0, 1.75, 0.13, Shiny(Gold))
         .At((0, 0, 4), Chequers)
         .At((0, 0, 20), s => s
-            .Mirrored(pole => pole.Cylinder((KerbX, 0, 0), (KerbX, 11.6, 0), 0.17, 0.13, White).Ball((KerbX, 11.8, 0), 0.38, Shiny(theme.Trim.Knob)))
+            .Mirrored(pole => pole.Cylinder((KerbX, 0, 0), (KerbX, 11.6, 0), 0.17, 0.13, White)
+                .Ball((KerbX, 11.8, 0), 0.38, Shiny(theme.Trim.Knob)))
             .At((0, 11.4, 0), Bunting))).Object;
 
     /// <summary>A leaning wall to run along, with arrows at the runner's height.</summary>
     public static SceneObject RideWall(Transform parent, Theme theme, int side, float fromZ, float toZ)
     {
         float length = toZ - fromZ;
-        return parent.AddModel("RideWall", new Shape(0.6).At((side * 5.1, 2.9, 0), turn: (0, 0, side * -24), scale: (side, 1, 1), draw: wall => wall
-            .Box((0.4, 0, 0), (0.8, 7, length), 0.3, theme.Trim.Post)
-            .Box((0.3, 0, 0), (0.7, 3.4, length - 1), 0, Glowing(0x2F9BFF, 0.6))
-            .Repeat(2, (s, i) => s.Capsule((0.3, i * 7 - 3.5, -length / 2), (0.3, i * 7 - 3.5, length / 2), 0.55, Shiny(Gold)))
-            .Repeat((int)(length / 5), (s, i) => s.At((-0.08, 0, i * 5 + 2 - length / 2), turn: (0, 0, 90), scale: (1.3, 1, 2), draw: arrow =>
-                Chevron(arrow, Glowing(i % 2 == 0 ? White : 0x8FF4FF))))),
-            at: (0, 0, (fromZ + toZ) / 2)).Object;
+        return parent.AddModel("RideWall",
+            new Shape(0.6).At((side * 5.1, 2.9, 0), turn: (0, 0, side * -24), scale: (side, 1, 1), draw: wall => wall
+                .Box((0.4, 0, 0), (0.8, 7, length), 0.3, theme.Trim.Post)
+                .Box((0.3, 0, 0), (0.7, 3.4, length - 1), 0, Glowing(0x2F9BFF, 0.6))
+                .Repeat(2, (s, i) =>
+                    s.Capsule((0.3, i * 7 - 3.5, -length / 2), (0.3, i * 7 - 3.5, length / 2), 0.55, Shiny(Gold)))
+                .Repeat((int)(length / 5), (s, i) =>
+                    s.At((-0.08, 0, i * 5 + 2 - length / 2), turn: (0, 0, 90), scale: (1.3, 1, 2), draw: arrow =>
+                    Chevron(arrow, Glowing(i % 2 == 0 ? White : 0x8FF4FF))))),
+                at: (0, 0, (fromZ + toZ) / 2)).Object;
     }
 
     public static SceneObject Rail(Transform parent, Theme theme, Spline path)
     {
         int stripes = Math.Max(2, (int)(path.Length / StripeLength));
-        Vector3 PointAt(float stripe) => parent.InverseTransformPoint(path.PositionAt(stripe / stripes)) - Vector3.Up * 0.3f;
+        Vector3 PointAt(float stripe) =>
+            parent.InverseTransformPoint(path.PositionAt(stripe / stripes)) - Vector3.Up * 0.3f;
 
-        return parent.AddModel("Rail", new Shape(0.7)
-            .Repeat(stripes, (s, i) => s.Pipe([PointAt(i - 0.02f), PointAt(i + 0.5f), PointAt(i + 1.02f)], 0.3, Shiny(i % 2 == 0 ? Gold : White)))
+        return parent.AddModel("Rail", new Shape(0.9)
+            .Repeat(stripes, (s, i) => s.Pipe(
+                [PointAt(i - 0.02f), PointAt(i + 0.5f), PointAt(i + 1.02f)], 0.3, Shiny(i % 2 == 0 ? Gold : White)))
             .Repeat(2, (s, i) => s.Ball(PointAt(i * stripes), 0.5, Shiny(theme.Trim.Stripe)))
             .Repeat(stripes / 5, (s, i) => s.At(PointAt(i * 5 + 3), prop => prop
                 .Box((0, -0.45, 0), (0.9, 0.5, 0.9), 0, theme.Trim.Stripe)
-                .Cone((0, -0.6, 0), (0, -14, 0), 0.3, theme.Trim.Post))), Modelling.Outlined).Object;
+                .Cone((0, -0.6, 0), (0, -6, 0), 0.3, theme.Trim.Post))), Modelling.Outlined).Object;
     }
 
     /// <summary>The rope's anchor hangs at the origin from a pair of balloons.</summary>
@@ -56,13 +62,16 @@ internal static partial class Road
             .Dome((0, 5.8, 0), (2.85, 2.3, 2.85), Shiny(theme.Trim.Stripe)))), Modelling.Outlined).Object;
 
     /// <summary>A round stage, a hair above any floor that runs through it.</summary>
-    public static SceneObject Arena(Transform parent, Theme theme, float radius) => parent.AddModel("Arena", new Shape(0.8)
-        .Lathe(0, Glowing(0xFFD592), (radius, 0.03), (radius * 0.72, 0.03))
-        .Lathe(0, Glowing(White), (radius * 0.72, 0.03), (radius * 0.68, 0.03))
-        .Disc((0, 0.03, 0), radius * 0.68, Glowing(0xB890FF))
-        .Around(12, ray => ray.Face(Vector3.Up, Glowing(0xD2B4FF), (0, 0.05, 0), (-radius * 0.085, 0.05, radius * 0.67), (radius * 0.085, 0.05, radius * 0.67)))
-        .Ring((0, -0.55, 0), radius, 0.62, theme.Trim.Stripe)
-        .Facets(0, 10, (0, -radius * 0.8, theme.Trim.Post), (radius * 0.7, -3, theme.Trim.Post), (radius, -0.6, theme.Trim.Post))).Object;
+    public static SceneObject Arena(Transform parent, Theme theme, float radius) =>
+        parent.AddModel("Arena", new Shape(0.8)
+            .Lathe(0, Glowing(0xFFD592), (radius, 0.03), (radius * 0.72, 0.03))
+            .Lathe(0, Glowing(White), (radius * 0.72, 0.03), (radius * 0.68, 0.03))
+            .Disc((0, 0.03, 0), radius * 0.68, Glowing(0xB890FF))
+            .Around(12, ray => ray.Face(Vector3.Up, Glowing(0xD2B4FF), (0, 0.05, 0),
+                (-radius * 0.085, 0.05, radius * 0.67), (radius * 0.085, 0.05, radius * 0.67)))
+            .Ring((0, -0.55, 0), radius, 0.62, theme.Trim.Stripe)
+            .Facets(0, 10, (0, -radius * 0.8, theme.Trim.Post), (radius * 0.7, -3, theme.Trim.Post),
+                (radius, -0.6, theme.Trim.Post))).Object;
 
     /// <summary>A padded barrier that stands on the floor at the origin.</summary>
     public static SceneObject Pusher(Transform parent, Theme theme, Vector3 size)
@@ -70,7 +79,8 @@ internal static partial class Road
         int pads = Math.Max(1, (int)(size.Z / StripeLength));
         float length = size.Z / pads;
         return parent.AddModel("Pusher", new Shape(0.5).Repeat(pads, (s, i) => s.Box(
-            (0, size.Y / 2, (i + 0.5) * length - size.Z / 2), (size.X, size.Y, length + 0.1), 0.3, i % 2 == 0 ? Gold : theme.Trim.Post)),
+            (0, size.Y / 2, (i + 0.5) * length - size.Z / 2), (size.X, size.Y, length + 0.1), 0.3,
+            i % 2 == 0 ? Gold : theme.Trim.Post)),
             Modelling.Outlined).Object;
     }
 
@@ -100,7 +110,8 @@ internal static partial class Road
         foreach (int facing in (int[])[-1, 1])
         {
             shape.Repeat(Pennants, (s, i) => s.Face(
-                (0, 0, facing), Glowing(PennantColors[i % 3], 0.6), Along(i), Along(i + 1), Along(i + 0.5f) - Vector3.Up * 0.95f));
+                (0, 0, facing), Glowing(PennantColors[i % 3], 0.6), Along(i), Along(i + 1),
+                Along(i + 0.5f) - Vector3.Up * 0.95f));
         }
     }
 }

@@ -26,23 +26,27 @@ internal static partial class Road
         Lay(parent, "Floor", theme, new(fromZ, toZ, fromY, toY, left, right), theme.Floor.Surface, theme.FloorMaterial);
 
     public static SceneObject Water(
-        Transform parent, Theme theme, float fromZ, float toZ, float y = 0, float left = -HalfWidth, float right = HalfWidth) =>
+        Transform parent, Theme theme, float fromZ, float toZ, float y = 0, float left = -HalfWidth,
+        float right = HalfWidth) =>
         Lay(parent, "Water", theme, new(fromZ, toZ, y, y, left, right), 0x2FB8FF, Ripples);
 
-    private static SceneObject Lay(Transform parent, string name, Theme theme, Strip whole, uint surface, Material material)
+    private static SceneObject Lay(
+        Transform parent, string name, Theme theme, Strip whole, uint surface, Material material)
     {
         var road = parent.AddChild(name);
         for (float z = whole.FromZ; z < whole.ToZ; z += PieceLength)
         {
             var piece = whole.Cut(z, MathF.Min(z + PieceLength, whole.ToZ));
             Xyz middle = (0, 0, (piece.FromZ + piece.ToZ) / 2);
-            road.Transform.AddModel("Top", Centred(top => top.Face(Vector3.Up, surface, piece.Corners)), material, middle);
+            road.Transform.AddModel(
+                "Top", Centred(top => top.Face(Vector3.Up, surface, piece.Corners)), material, middle);
             road.Transform.AddModel("Edges", Centred(edges => DrawEdges(edges, theme, piece, whole)), at: middle);
 
             Mesh Centred(Action<Shape> draw) => new Shape(0.7).At(-middle.Vector, draw);
         }
 
-        for (float z = MathF.Ceiling((whole.FromZ - 4) / PostSpacing) * PostSpacing + 5; z < whole.ToZ - 1; z += PostSpacing)
+        float firstPost = MathF.Ceiling((whole.FromZ - 4) / PostSpacing) * PostSpacing + 5;
+        for (float z = firstPost; z < whole.ToZ - 1; z += PostSpacing)
         {
             foreach (int side in whole.KerbedSides)
                 AddPost(road.Transform, theme, (side * KerbX, whole.HeightAt(z), z));
@@ -59,7 +63,8 @@ internal static partial class Road
             float x = hasKerb ? side * KerbX : side < 0 ? piece.Left : piece.Right;
             float depth = Thickness + MathF.Max(whole.FromY, whole.ToY) * (hasKerb ? 0 : 1);
             shape.Face((side, 0, 0), Matte(theme.Trim.Post),
-                piece.At(x, piece.FromZ), piece.At(x, piece.ToZ), piece.At(x, piece.ToZ, -depth), piece.At(x, piece.FromZ, -depth));
+                piece.At(x, piece.FromZ), piece.At(x, piece.ToZ), piece.At(x, piece.ToZ, -depth),
+                piece.At(x, piece.FromZ, -depth));
 
             // An open edge gets a thin bright line where a closed one gets a kerb: both show where the floor ends.
             for (float z = piece.FromZ, next; z < piece.ToZ; z = next)
@@ -79,7 +84,8 @@ internal static partial class Road
         foreach (var (z, facing) in new[] { (whole.FromZ, -1), (whole.ToZ, 1) }.Where(end => piece.Reaches(end.Item1)))
         {
             shape.Face((0, 0, facing), Matte(theme.Trim.Post),
-                piece.At(piece.Left, z, -0.02f), piece.At(piece.Right, z, -0.02f), piece.At(piece.Right, z, -drop), piece.At(piece.Left, z, -drop));
+                piece.At(piece.Left, z, -0.02f), piece.At(piece.Right, z, -0.02f), piece.At(piece.Right, z, -drop),
+                piece.At(piece.Left, z, -drop));
         }
     }
 

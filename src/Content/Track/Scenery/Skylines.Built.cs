@@ -78,7 +78,8 @@ internal static partial class Skylines
         switch (plot.Pick(4))
         {
             case 0:
-                shape.Lathe(0, Cream, (0.4, -Plot.Depth), (0.4, 0)).At((0, 1, 0), turn: (-90, 0, 0), draw: sweet => sweet
+                shape.Lathe(0, Cream, (0.4, -Plot.Depth), (0.4, 0))
+                    .At((0, 1, 0), turn: (-90, 0, 0), draw: sweet => sweet
                     .Cylinder((0, -0.5, 0), (0, 0.5, 0), 3.6, tint)
                     .Repeat(3, (s, i) => s.Disc((0, 0.55 + i * 0.05, 0), 2.7 - i * 0.85, i % 2 == 0 ? Cream : tint)));
                 break;
@@ -87,7 +88,8 @@ internal static partial class Skylines
                     .Dome((0, 1, 0), 2.3, other).Ball((0, 3.6, 0), 0.7, Cherry);
                 break;
             default:
-                shape.Repeat(8, (s, i) => s.Lathe((0, -2 - i * 4.5, 0), i % 2 == 0 ? tint : Cream, (3.8, -4.5), (3.8, 0)))
+                shape.Repeat(
+                    8, (s, i) => s.Lathe((0, -2 - i * 4.5, 0), i % 2 == 0 ? tint : Cream, (3.8, -4.5), (3.8, 0)))
                     .Lathe(0, Cream, (3.8, -2.6), (4.2, -2.1), (3.7, -1.4), (0, -1.4))
                     .Lathe(0, other, (2.4, -1.4), (2.4, 1))
                     .Lathe(0, Cream, (2.4, 0.7), (2.7, 1.1), (2.2, 1.7), (0, 1.8))
@@ -100,7 +102,8 @@ internal static partial class Skylines
     {
         const uint DarkGold = 0xF59A14, PaleGold = 0xFFE98A;
         shape.Lathe(0, DarkGold, (3.2, -Plot.Depth), (3.2, -8)).Repeat(6, (s, i) => s.Lathe(
-            (plot.Between(-0.4, 0.4), -i * 1.5, plot.Between(-0.4, 0.4)), i % 2 == 0 ? Gold : DarkGold, (3.5, -1.4), (3.5, 0), (0, 0)));
+            (plot.Between(-0.4, 0.4), -i * 1.5, plot.Between(-0.4, 0.4)), i % 2 == 0 ? Gold : DarkGold, (3.5, -1.4),
+            (3.5, 0), (0, 0)));
         shape.Disc((0, 0.05, 0), 2.5, PaleGold);
         if (plot.Pick(2) == 0)
         {

@@ -31,13 +31,15 @@ internal static partial class Skylines
         uint ice = plot.Tint();
         if (plot.Pick(2) == 0)
         {
-            peak.Facets(0, 5, (11, -Plot.Depth, ice), (5.2, -9, Pale(ice)), (3.2, -1.5, Snow), (1.8, 2, Snow), (0, 5, Snow));
+            peak.Facets(
+                0, 5, (11, -Plot.Depth, ice), (5.2, -9, Pale(ice)), (3.2, -1.5, Snow), (1.8, 2, Snow), (0, 5, Snow));
             return;
         }
 
         peak.Facets(0, 6, (3.4, -Plot.Depth, ice), (3.8, -2, Snow), (4.3, -1, Snow), (3.4, 0, Snow), (0, 0.3, Snow))
             .Repeat(2, (s, i) => s.At((i * 3 - 1.3, 0, i - 0.5), scale: 1 - i * 0.35, draw: pine => pine.Facets(0, 6,
-                (1.9, 0.4, Needles), (0.8, 2.2, Needles), (1.4, 2.2, Needles), (0.6, 3.6, Snow), (0.9, 3.6, Snow), (0, 5.2, Snow))));
+                (1.9, 0.4, Needles), (0.8, 2.2, Needles), (1.4, 2.2, Needles), (0.6, 3.6, Snow), (0.9, 3.6, Snow),
+                (0, 5.2, Snow))));
     });
 
     public static void Mesas(Shape shape, Plot plot)
@@ -47,7 +49,8 @@ internal static partial class Skylines
         double radius = plot.Between(3, 4.4);
         shape.At(0, turn: (0, plot.Between(0, 50), 0), draw: mesa => mesa.Facets(0, 7,
             (radius * 1.7, -Plot.Depth, rock), (radius * 1.05, -13, Pale(rock)), (radius * 0.9, -10, rock),
-            (radius * 0.8, -5, Pale(rock)), (radius * 0.95, -3.4, rock), (radius * 1.1, -0.8, Sand), (radius, 0, Sand), (0, 0, Sand)));
+            (radius * 0.8, -5, Pale(rock)), (radius * 0.95, -3.4, rock), (radius * 1.1, -0.8, Sand), (radius, 0, Sand),
+            (0, 0, Sand)));
         switch (plot.Pick(4))
         {
             case 0:
@@ -55,7 +58,8 @@ internal static partial class Skylines
                 break;
             case 1 or 2:
                 shape.Capsule(0, (0, 3.6, 0), 0.6, Cactus)
-                    .Pipe([new(-1.3f, 3, 0), new(-1.2f, 1.7f, 0), new(0, 1.3f, 0), new(1.2f, 1.3f, 0), new(1.3f, 2.3f, 0)], 0.4, Cactus);
+                    .Pipe([new(-1.3f, 3, 0), new(-1.2f, 1.7f, 0), new(0, 1.3f, 0), new(1.2f, 1.3f, 0),
+                        new(1.3f, 2.3f, 0)], 0.4, Cactus);
                 break;
         }
     }
@@ -67,8 +71,10 @@ internal static partial class Skylines
         if (plot.Pick(2) == 0)
         {
             cone.Facets(0, 7,
-                (12, -Plot.Depth, rock), (5, -9, rock), (2.9, -1.2, lava), (2.6, 0, rock), (2.1, 0, lava), (1.2, -0.5, core), (0, -0.3, core))
-                .Repeat(3, (s, i) => s.Ball((Math.Sin(i * 2.4), 1.5 + i * 1.4, 0), 0.55 - i * 0.12, i == 0 ? core : lava));
+                (12, -Plot.Depth, rock), (5, -9, rock), (2.9, -1.2, lava), (2.6, 0, rock), (2.1, 0, lava),
+                (1.2, -0.5, core), (0, -0.3, core))
+                .Repeat(
+                    3, (s, i) => s.Ball((Math.Sin(i * 2.4), 1.5 + i * 1.4, 0), 0.55 - i * 0.12, i == 0 ? core : lava));
             return;
         }
 
@@ -84,8 +90,10 @@ internal static partial class Skylines
             {
                 uint tint = plot.Tint();
                 double height = i == 1 ? plot.Between(4.5, 6.5) : plot.Between(2.5, 3.8);
-                s.At((i * 1.4 - 1.4, 0, 0), turn: (0, plot.Between(-30, 30), (1 - i) * 26), draw: crystal => crystal.Facets(0, 5,
-                    (0.6, 0, Glowing(tint, 0.5)), (height * 0.22, height * 0.72, Glowing(Pale(tint), 0.6)), (0, height, tint)));
+                s.At((i * 1.4 - 1.4, 0, 0), turn: (0, plot.Between(-30, 30), (1 - i) * 26),
+                    draw: crystal => crystal.Facets(0, 5,
+                    (0.6, 0, Glowing(tint, 0.5)), (height * 0.22, height * 0.72, Glowing(Pale(tint), 0.6)),
+                    (0, height, tint)));
             })
             .Facets((plot.Between(-4, 4), -17, 3), 4, (0, -4, plot.Tint()), (1.6, 0, Top), (0, 3, Top));
     }

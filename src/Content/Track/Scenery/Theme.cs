@@ -1,6 +1,8 @@
 namespace Skarvo.Content;
 
-/// <summary>The colours and the skyline of a world. The floor stays light in all of them, so that actors stand out.</summary>
+/// <summary>
+/// The colours and the skyline of a world. The floor stays light in all of them, so that actors stand out.
+/// </summary>
 internal sealed partial class Theme(string name, Skyline skyline)
 {
     public static IReadOnlyList<Theme> All => field ??= [.. Define()];
@@ -25,7 +27,8 @@ internal sealed partial class Theme(string name, Skyline skyline)
 
     public Texture BoardTexture => field ??= Billboards.Poster(Advert.Tone, Advert.Icon());
 
-    public Material FloorMaterial => field ??= new() { Shading = Shading.Track, PatternColor = Color.Hex(Floor.Chevrons) };
+    public Material FloorMaterial =>
+        field ??= new() { Shading = Shading.Track, PatternColor = Color.Hex(Floor.Chevrons) };
 
     public required (uint Top, uint Horizon, uint Depths, uint Clouds) Air { get; init; }
 

@@ -26,7 +26,8 @@ public sealed partial class CurrencyEffector
     public delegate void OnPlayAbsorb(float minAbsorbTime, float maxAbsorbTime);
 
     /// <summary>Null when no burst starts. Neither that nor a burst that is cut short calls anything back.</summary>
-    public Routine? Play(int count, OnPlayAbsorb? onPlayAbsorb, Action? onFinishAbsorb = null, Transform? spreadPoint = null) =>
+    public Routine? Play(
+        int count, OnPlayAbsorb? onPlayAbsorb, Action? onFinishAbsorb = null, Transform? spreadPoint = null) =>
         Play(null, Vector2.Zero, count, onPlayAbsorb, onFinishAbsorb, spreadPoint);
 
     /// <inheritdoc cref="Play(int, OnPlayAbsorb?, Action?, Transform?)"/>
@@ -58,7 +59,8 @@ public sealed partial class CurrencyEffector
 
     private List<SpreadInfo> Calc_PlayInfos(Sprite? icon, Vector2 iconSize, int count)
     {
-        Vector2 center = Calc_WorldToAnchoredPos(_spread_CenterPoint), goal = Calc_WorldToAnchoredPos(_absorb_CenterPoint);
+        Vector2 center = Calc_WorldToAnchoredPos(_spread_CenterPoint),
+        goal = Calc_WorldToAnchoredPos(_absorb_CenterPoint);
         float angle = 0;
         return TakeParticles(count).ConvertAll(particle =>
         {
@@ -108,5 +110,6 @@ public sealed partial class CurrencyEffector
     }
 
     private readonly record struct SpreadInfo(
-        CurrencyParticle Partial, Vector2 SpreadEndPoint, float SpraedTimeLength, float AbsorbDist, Vector2 AbosrbEndPoint);
+        CurrencyParticle Partial, Vector2 SpreadEndPoint, float SpraedTimeLength, float AbsorbDist,
+        Vector2 AbosrbEndPoint);
 }

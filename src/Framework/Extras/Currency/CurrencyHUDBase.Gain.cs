@@ -68,8 +68,10 @@ public abstract partial class CurrencyHUDBase
 
     private Routine? PlayBurst(int gained, CurrencyEffector.OnPlayAbsorb onPlayAbsorb)
     {
-        var (icon, size) = _fxIcon is not null ? (_fxIcon, _fxSize) : (_icon?.Sprite, _icon?.RectTransform.Size ?? default);
-        int count = Math.Clamp((int)MathF.Round(_fxCountPerValue * gained), _minFxMaxCountPerObtain, _maxFxMaxCountPerObtain);
+        var (icon, size) = _fxIcon is not null ? (_fxIcon, _fxSize)
+            : (_icon?.Sprite, _icon?.RectTransform.Size ?? default);
+        int count = Math.Clamp(
+            (int)MathF.Round(_fxCountPerValue * gained), _minFxMaxCountPerObtain, _maxFxMaxCountPerObtain);
         return _fx?.Play(icon, size, count, onPlayAbsorb);
     }
 

@@ -36,7 +36,8 @@ public sealed partial class SimpleTransformer2
     }
 
     private Routine? StartChange(
-        Transform? target, EOption option, float duration, (string Role, string Key)? via, string endKey, string curveKey,
+        Transform? target, EOption option, float duration, (string Role, string Key)? via, string endKey,
+        string curveKey,
         Action? doneCallback, bool isClamped)
     {
         if (FindFault(target, via, endKey, curveKey) is { } fault)
@@ -46,6 +47,7 @@ public sealed partial class SimpleTransformer2
 
         var begin = GetTransform(via?.Key) ?? target!;
         return StartRoutine(
-            Co_Change(target!, option, duration, begin, GetTransform(endKey)!, GetCurve(curveKey)!, doneCallback, isClamped));
+            Co_Change(
+                target!, option, duration, begin, GetTransform(endKey)!, GetCurve(curveKey)!, doneCallback, isClamped));
     }
 }

@@ -9,13 +9,15 @@ public sealed partial class SimpleTransformer2
     /// Jerks the target about on the level, each time by <paramref name="rangeRatio"/> less (or, unless
     /// <paramref name="toSmall"/>, more). The way home is one more jerk, on top of the duration.
     /// </summary>
-    public void Shake(Transform? target, float duration, int shakingCount, float maxRange, float rangeRatio, bool toSmall)
+    public void Shake(
+        Transform? target, float duration, int shakingCount, float maxRange, float rangeRatio, bool toSmall)
     {
         if (shakingCount != 0 && target.IsAlive())
             StartRoutine(Co_Shake(target, duration / shakingCount, shakingCount, maxRange, rangeRatio, toSmall));
     }
 
-    private static IEnumerator Co_Shake(Transform target, float interval, int count, float maxRange, float ratio, bool toSmall)
+    private static IEnumerator Co_Shake(
+        Transform target, float interval, int count, float maxRange, float ratio, bool toSmall)
     {
         var home = target.Position;
         for (int i = 0; i <= count; i++)

@@ -30,7 +30,8 @@ public static class ScreenShotUtil
         if (outputSize < SharpFromSize)
             TextureScaleUtil.ChangeScale(picture, outputSize, outputSize);
 
-        string path = $"{(folder.EndsWith('/') ? folder[..^1] : folder)}/{fileName}{(fileName.Contains(".png") ? "" : ".png")}";
+        string path =
+            $"{(folder.EndsWith('/') ? folder[..^1] : folder)}/{fileName}{(fileName.Contains(".png") ? "" : ".png")}";
         AtomicFile.Write(path, picture.EncodePng());
         Log.Info($"<color=#00ff55>화면 저장을 완료했습니다.</color>\n{path}");
     }

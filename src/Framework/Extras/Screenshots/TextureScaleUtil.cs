@@ -74,6 +74,7 @@ public static class TextureScaleUtil
                 : _textureColors[index];
         }
 
-        private Color Between(int left, float amount) => Color.Lerp(_textureColors[left], _textureColors[left + 1], amount);
+        private Color Between(int left, float amount) =>
+            Color.Lerp(_textureColors[left], _textureColors[left + 1], amount);
     }
 }

@@ -22,7 +22,8 @@ internal sealed record TweenPath(Transform Target, Action<float> Write, TweenPat
     public static TweenPath LocalRotation(Transform to, Quaternion? start, Quaternion end) =>
         Turn(to, start ?? to.LocalRotation, end, value => to.LocalRotation = value);
 
-    public static TweenPath LookAt(Transform to, Vector3 point) => Rotation(to, null, Quaternion.Look(point - to.Position));
+    public static TweenPath LookAt(Transform to, Vector3 point) =>
+        Rotation(to, null, Quaternion.Look(point - to.Position));
 
     public static TweenPath LocalLookAt(Transform to, Vector3 point) =>
         LocalRotation(to, null, Quaternion.Look(point - to.LocalPosition));

@@ -5,7 +5,8 @@ public static partial class TweenUtil
     public static Token TweenPosition(
         Component to, Component from, bool isYoyo, double duration,
         Action<int>? doneCallback = null, TimeType timeType = default, Func<float, float>? timeModular = null) =>
-        Once(TweenPath.Position(Target(to), null, PositionOf(from)), isYoyo, duration, doneCallback, timeType, timeModular);
+        Once(TweenPath.Position(Target(to), null, PositionOf(from)), isYoyo, duration, doneCallback, timeType,
+            timeModular);
 
     public static Token TweenPosition(
         Component to, Vector3 end, bool isYoyo, double duration,

@@ -22,7 +22,8 @@ public static partial class TweenUtil
 
     private static Transform Target(Component? to) => to.IsAlive() ? to.Transform : throw Except_ToNull;
 
-    private static Vector3 PositionOf(Component? from) => from.IsAlive() ? from.Transform.Position : throw Except_FromNull;
+    private static Vector3 PositionOf(Component? from) =>
+        from.IsAlive() ? from.Transform.Position : throw Except_FromNull;
 
     private static Token Once(
         TweenPath path, bool isYoyo, double duration, Action<int>? done, TimeType timeType, Func<float, float>? ease) =>

@@ -7,7 +7,8 @@ public sealed class MathsTests : WorldTest
     [InlineData(90, 0, 0, 0, -1, 0)]
     [InlineData(45, 90, 30, 0.7071f, -0.7071f, 0)]
     [InlineData(315, 180, 350, 0, 0.7071f, -0.7071f)]
-    public void Euler_angles_roll_then_pitch_then_yaw_and_read_back(float x, float y, float z, float fx, float fy, float fz)
+    public void Euler_angles_roll_then_pitch_then_yaw_and_read_back(
+        float x, float y, float z, float fx, float fy, float fz)
     {
         var rotation = Quaternion.Euler(x, y, z);
 
@@ -54,7 +55,8 @@ public sealed class MathsTests : WorldTest
     [Fact]
     public void A_spline_is_sampled_by_distance_not_by_point()
     {
-        var spline = new SceneObject("path").Add<Spline>(path => path.Points = [new(0, 0, 0), new(30, 0, 0), new(100, 0, 0)]);
+        var spline = new SceneObject("path")
+            .Add<Spline>(path => path.Points = [new(0, 0, 0), new(30, 0, 0), new(100, 0, 0)]);
         spline.Transform.Position = new(0, 5, 0);
 
         Assert.Equal(100, spline.Length, 0.01f);

@@ -21,7 +21,8 @@ public sealed class PreferenceTests : WorldTest
         using var restarted = new World(new(DataFolder));
 
         Assert.Equal(3, versions.Count);
-        Assert.Equal((150, "한글", float.NaN), (Preferences.GetInt("frame"), Preferences.GetString("text"), Preferences.GetFloat("float")));
+        Assert.Equal((150, "한글", float.NaN),
+            (Preferences.GetInt("frame"), Preferences.GetString("text"), Preferences.GetFloat("float")));
         Assert.Equal(-1, Preferences.GetInt("text", -1));
     }
 

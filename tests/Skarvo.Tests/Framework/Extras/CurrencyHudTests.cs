@@ -71,7 +71,8 @@ public sealed class CurrencyHudTests : WorldTest
         {
             burst._particleCount = 5;
             (burst._spread_CenterPoint, burst._absorb_CenterPoint) = (root, root);
-            burst._particleOrigin = Template.Build(() => RectTransform.Create("icon", null).Object.Add<CurrencyParticle>());
+            burst._particleOrigin = Template.Build(
+                () => RectTransform.Create("icon", null).Object.Add<CurrencyParticle>());
         });
         return root.Object.Add<Counter>(counter => (counter.Changed, counter._fx) = (_changed, effector));
     }

@@ -13,7 +13,8 @@ public sealed class SimpleTransformerTests : WorldTest
         _target = new SceneObject("target").Transform;
         _animator = new SceneObject("animator").Add<SimpleTransformer2>();
         _animator._infos = [Pose("end", new(-1, 0, 0)), null, Pose("end", new(10, 0, 0)), Pose("top", new(5, 8, 0))];
-        _animator._curves = [new("even", Curve.Linear((0, 0), (1, 1))), new("over", Curve.Smooth((0, 0), (0.5f, 1.2f), (1, 1)))];
+        _animator._curves = [new("even", Curve.Linear((0, 0), (1, 1))),
+            new("over", Curve.Smooth((0, 0), (0.5f, 1.2f), (1, 1)))];
     }
 
     [Theory]
@@ -27,7 +28,8 @@ public sealed class SimpleTransformerTests : WorldTest
         Assert.Equal(halfway, _target.Position.X, 0.05f);
         StepSeconds(0.6);
 
-        Assert.Equal((new(10, 0, 0), new(2), Quaternion.Identity, 1), (_target.Position, _target.LocalScale, _target.Rotation, _callbacks));
+        Assert.Equal((new(10, 0, 0), new(2), Quaternion.Identity, 1),
+            (_target.Position, _target.LocalScale, _target.Rotation, _callbacks));
     }
 
     [Theory]
@@ -35,7 +37,8 @@ public sealed class SimpleTransformerTests : WorldTest
     [InlineData(1, "lost", "end", "", "커브 정보의 키가 없습니다.")]
     [InlineData(1, "top", "lost", "even", "끝 정보를 찾을 수 없습니다. key: lost")]
     [InlineData(8, "top", "end", "even", "해당 옵션을 실행할 수 없습니다. option: 8")]
-    public void A_refused_change_names_its_first_fault_and_calls_back(int option, string begin, string end, string curve, string fault)
+    public void A_refused_change_names_its_first_fault_and_calls_back(
+        int option, string begin, string end, string curve, string fault)
     {
         Assert.Null(_animator.Change(_target, (EOption)option, 1, begin, end, curve, () => _callbacks++));
 
@@ -71,6 +74,8 @@ public sealed class SimpleTransformerTests : WorldTest
         Assert.Equal([4, 2, 1, 0], distances);
     }
 
-    private static SimpleTransformInfo Pose(string key, Vector3 position) => new SceneObject(key).Add<SimpleTransformInfo>(pose =>
-        (pose.Key, pose.Transform.Position, pose.Transform.LocalScale, pose.Transform.EulerAngles) = (key, position, new(2), new(0, 90, 0)));
+    private static SimpleTransformInfo Pose(string key, Vector3 position) =>
+        new SceneObject(key).Add<SimpleTransformInfo>(pose =>
+            (pose.Key, pose.Transform.Position, pose.Transform.LocalScale, pose.Transform.EulerAngles) =
+                (key, position, new(2), new(0, 90, 0)));
 }

@@ -13,7 +13,8 @@ public sealed class SmallUtilityTests : WorldTest
     public void The_quadtree_searches_only_the_cell_of_the_position(float x, float y, string? expected)
     {
         var tree = new PointTree<string>(Vector2.Zero, new(8), depthLimit: 2);
-        foreach (var (item, at) in new[] { ("near", 1f), ("far", 3f), ("low", -1f), ("removed", 0.5f), ("outside", 5f) })
+        foreach (var (item, at) in new[] { ("near", 1f), ("far", 3f), ("low", -1f), ("removed", 0.5f),
+            ("outside", 5f) })
             tree.Add(item, new(at));
         tree.Remove("removed");
 
@@ -68,7 +69,8 @@ public sealed class SmallUtilityTests : WorldTest
 
         TextureScaleUtil.ChangeScale(texture, 10, -1);
         TextureScaleUtil.ChangeScale(new(1, 9), 10, 10);
-        bool isDone = TextureScaleUtil.TryInSlices(100, 8, rows => ArgumentOutOfRangeException.ThrowIfEqual(rows.Start, 12));
+        bool isDone = TextureScaleUtil.TryInSlices(
+            100, 8, rows => ArgumentOutOfRangeException.ThrowIfEqual(rows.Start, 12));
 
         Assert.Equal((100, false, 3), (texture.Width, isDone, TakeErrors().Length));
     }
@@ -76,7 +78,8 @@ public sealed class SmallUtilityTests : WorldTest
     private static Texture Ramp()
     {
         var texture = new Texture(100, 100);
-        texture.SetColors(100, 100, [.. Enumerable.Range(0, 100 * 100).Select(i => new Color(i % 100 / 99f, i / 100 / 99f, 0))]);
+        texture.SetColors(
+            100, 100, [.. Enumerable.Range(0, 100 * 100).Select(i => new Color(i % 100 / 99f, i / 100 / 99f, 0))]);
         return texture;
     }
 }

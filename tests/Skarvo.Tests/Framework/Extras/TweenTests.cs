@@ -12,7 +12,8 @@ public sealed class TweenTests : WorldTest
     [InlineData(true, TimeType.Scale, 1, 10, 0)]
     [InlineData(false, TimeType.Unscale, 0, 5, 10)]
     [InlineData(false, TimeType.Real, 0, 5, 10)]
-    public void A_tween_follows_its_clock_and_reports_its_end(bool isYoyo, TimeType clock, float scale, float half, float end)
+    public void A_tween_follows_its_clock_and_reports_its_end(
+        bool isYoyo, TimeType clock, float scale, float half, float end)
     {
         Clock.Scale = scale;
         var token = TweenUtil.TweenPosition(_target, new Vector3(10, 0, 0), isYoyo, 1, _finished.Add, clock);
@@ -63,15 +64,18 @@ public sealed class TweenTests : WorldTest
         Step(2);
 
         Assert.Single(_finished);
-        Assert.EndsWith("to is null", Assert.Throws<ArgumentException>(() => TweenUtil.TweenLookAt(_target, _target, false, 1)).Message);
-        Assert.EndsWith("form is null", Assert.Throws<ArgumentException>(() => TweenUtil.TweenLookAt(other, _target, false, 1)).Message);
+        Assert.EndsWith("to is null",
+            Assert.Throws<ArgumentException>(() => TweenUtil.TweenLookAt(_target, _target, false, 1)).Message);
+        Assert.EndsWith("form is null",
+            Assert.Throws<ArgumentException>(() => TweenUtil.TweenLookAt(other, _target, false, 1)).Message);
     }
 
     [Fact]
     public void Jobs_with_equal_hashes_all_run_once_a_frame_whatever_the_others_do()
     {
         Job? added = null;
-        Job failing = new(step => step == 2 ? throw new InvalidOperationException() : true), plain = new(step => step < 3);
+        Job failing = new(step => step == 2 ? throw new InvalidOperationException() : true),
+        plain = new(step => step < 3);
         UpdateService.AddJob(failing, _finished.Add);
         UpdateService.AddJob(new Job(step => step < 2), _ => UpdateService.AddJob(added = new(step => step < 3)));
         int key = UpdateService.AddJob(plain, _finished.Add);
