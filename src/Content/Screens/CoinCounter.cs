@@ -7,7 +7,6 @@ internal static class CoinCounter
 {
     private const float FrameHeight = 40;
     private const float IconSize = 50;
-    private const float RightMargin = 66;
     private const float Middle = -46;
 
     /// <summary>Fills its parent. The icon stays put, since coins fly to it, and the frame grows to its left.</summary>
@@ -15,11 +14,11 @@ internal static class CoinCounter
     {
         var root = Group().Named(nameof(CoinHud)).Faded(1).Add<CoinHud>().Bind(out CoinHud hud);
         root.Bind(out hud.m_Group).With(
-            Pill(110, FrameHeight).Pivot(1, 0.5f).At(Anchor.TopRight, -RightMargin + 34, Middle).Bind(out hud.m_Fram).With(
+            Pill(110, FrameHeight).Pivot(1, 0.5f).At(Anchor.TopRight, -32, Middle).Bind(out hud.m_Fram).With(
                 Writing("0", 23).Fill(14, 0, 32, 0).Playing(Motions.Pop, atOnce: false)
                     .Bind(out Label balance, out hud.m_TMPCoinAnim),
                 Writing("", 23).Fill(14, 0, 32, 0).Bind(out Label echo)),
-            Picture(Icons.Coin, IconSize).At(Anchor.TopRight, -RightMargin + 28, Middle)
+            Picture(Icons.Coin, IconSize).At(Anchor.TopRight, -38, Middle)
                 .Playing(Motions.Pop, atOnce: false).Bind(out hud.m_IconCoin, out hud.m_IconCoinAnim),
             Box(0, 0).At(Anchor.TopRight, -270, -480).Bind(out hud.m_SpreadCoinCenter),
             Group(FlyingCoin().Bind(out hud.m_OriginPartial)).Bind(out hud.m_PoolRoot));

@@ -4,7 +4,7 @@ using static Skarvo.Content.Widgets;
 
 namespace Skarvo.Playtest;
 
-/// <summary>The interface kit: every icon, or with the variant "widgets" or "popup" the things built from them.</summary>
+/// <summary>The interface kit: every icon, or with the variant "widgets" or "popup" what is built on it.</summary>
 internal sealed class KitShowcase : Showcase
 {
     public override void Build()

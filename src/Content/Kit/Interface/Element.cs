@@ -1,6 +1,6 @@
 namespace Skarvo.Content;
 
-/// <summary>One object of a screen while it is being authored. Every method returns the element, to be chained.</summary>
+/// <summary>One object of a screen while it is being authored. Its methods return it, to be chained.</summary>
 public sealed partial class Element
 {
     private RectTransform _content;

@@ -6,7 +6,7 @@ public static partial class Widgets
     public static Element Picture(Sprite? sprite, float size) =>
         Picture(sprite, size, size).Set<Image>(image => image.KeepsAspect = true);
 
-    /// <summary>A picture stretched to that size, by its borders when it has any. With no sprite it is plain white.</summary>
+    /// <summary>A picture stretched to that size, by its borders if it has any. With no sprite it is white.</summary>
     public static Element Picture(Sprite? sprite, float width, float height) =>
         new Element("Picture").Size(width, height).Add<Image>(image =>
         {

@@ -5,7 +5,7 @@ public static partial class Widgets
     private const float TextWidth = 380;
     private const float LineHeight = 1.5f;
 
-    /// <summary>A text that is the same in every language, or that code writes. It shrinks to stay in its box.</summary>
+    /// <summary>A text that code writes, or that needs no translation. It shrinks to stay in its box.</summary>
     public static Element Writing(string text, float size) =>
         new Element("Text").Size(TextWidth, size * LineHeight)
             .Add<Label>(label => (label.Text, label.FontSize) = (text, size))
@@ -26,7 +26,8 @@ public static partial class Widgets
         Row(size * 0.2f, Picture(icon, size * 1.3f), Writing(text, size));
 
     /// <summary>What a popup pays, in large gold figures in a hollow.</summary>
-    public static Element Amount(Sprite icon) => Well(260, 72).With(Price(icon, "0", 42).Lettered(Palette.Gold).Fill(6));
+    public static Element Amount(Sprite icon) =>
+        Well(260, 72).With(Price(icon, "0", 42).Lettered(Palette.Gold).Fill(6));
 
     /// <summary>An amount on a plate, with its icon at the left end.</summary>
     public static Element Counter(Sprite icon, float width = 124) => Pill(width, 40).Named("Counter").With(

@@ -36,7 +36,7 @@ public static partial class Widgets
 
     public static Element Space(float length) => Box(length, length);
 
-    /// <summary>Children from left to right. It fits them; given a size, it centres and if need be squeezes them.</summary>
+    /// <summary>Children from left to right. It fits them; given a size, it centres or squeezes them.</summary>
     public static Element Row(float gap, params IEnumerable<Element> children) =>
         Fitted("Row").Add<RowLayout>(row => row.Spacing = gap).With(children);
 

@@ -16,7 +16,7 @@ public static partial class Sprites
     /// <summary>The darker lower edge of a face of that height.</summary>
     public static float LipOf(float height) => height < 60 ? 5 : 6;
 
-    /// <summary>A button's glossy face, with the overhang. It is painted at its height, and stretches sideways.</summary>
+    /// <summary>A button's glossy face, with the overhang. Painted at its height, it stretches sideways.</summary>
     public static Sprite Face(Tone tone, float height) => Shared(tone, height, () =>
     {
         float radius = MathF.Min(22, height * 0.34f), width = 2 * radius + 12, lip = LipOf(height);

@@ -7,7 +7,8 @@ internal static class BattleScreens
 {
     public static BattleUIManager Build()
     {
-        var canvas = Layer(nameof(BattleUIManager), ScreenOrder.Battle).Add<BattleUIManager>().Bind(out BattleUIManager ui);
+        var canvas = Layer(nameof(BattleUIManager), ScreenOrder.Battle)
+            .Add<BattleUIManager>().Bind(out BattleUIManager ui);
         canvas.With(BonusWaveScreen.Build().Bind(out ui._bonusWaveView), ResultPanel(ui));
         return ui;
     }

@@ -20,12 +20,14 @@ internal static class ResultScreen
             Dim(0.84f).Hidden().Bind(out view.GO_ResultView_Image_Dim),
             Tally(view.CLS_IncreaseCoin),
             Earnings(view).Hidden().Bind(out view.GO_MiddleResult),
-            Title(LocaleKey.RESULT_COMPLETE, Palette.Red, Stars()).Bind(out view.GO_TitleComplete, out view.TMP_ResultTitle),
+            Title(LocaleKey.RESULT_COMPLETE, Palette.Red, Stars())
+                .Bind(out view.GO_TitleComplete, out view.TMP_ResultTitle),
             Title(LocaleKey.RESULT_FAIL, Palette.Grey, Picture(Icons.Skull, 84).At(0, 66).Wobbling())
                 .Bind(out view.GO_TitleFail, out view.TMP_TitleFail),
             Group(Roulette(view).At(0, -150), AdvertButton(view).At(0, -258))
                 .SlidingIn(0, -420, 0.1f).Hidden().Bind(out view.GO_RewardInfoGroup),
-            TextButton(LocaleKey.RESULT_NOTHANKS).At(0, -352).Bind(out view.BTN_NextStage, out view.TMP_NextStageCaption),
+            TextButton(LocaleKey.RESULT_NOTHANKS).At(0, -352)
+                .Bind(out view.BTN_NextStage, out view.TMP_NextStageCaption),
             counter,
         ];
     }).Hidden();
@@ -38,8 +40,10 @@ internal static class ResultScreen
         Picture(Icons.Coin, 40).At(Anchor.Right, -30, 0));
 
     private static Element Tally(ResultView_Base.IncreaseCoin tally) => Panel(420, 202).With(
-            TallyLine(Icons.Flag, LocaleKey.RESULT_BONUS_CAPTION, out tally.TMP_BonusCaption, out tally.TMP_BonusValue).At(0, 45),
-            TallyLine(Icons.Boss, LocaleKey.RESULT_BOSS_CAPTION, out tally.TMP_BossCaption, out tally.TMP_BossValue).At(0, -37))
+            TallyLine(Icons.Flag, LocaleKey.RESULT_BONUS_CAPTION,
+                out tally.TMP_BonusCaption, out tally.TMP_BonusValue).At(0, 45),
+            TallyLine(Icons.Boss, LocaleKey.RESULT_BOSS_CAPTION,
+                out tally.TMP_BossCaption, out tally.TMP_BossValue).At(0, -37))
         .At(0, 210).Entering().Hidden().Bind(tally);
 
     private static Element Title(string key, Tone tone, Element crest) =>
@@ -67,7 +71,8 @@ internal static class ResultScreen
         {
             var face = Card(width - 4, GaugeHeight, SectionTones[section.Chest])
                 .With(Writing($"x{section.Multiplier}", 26 + 3 * section.Chest).Fill(2, 5, 2, 0));
-            area.With(Box(width, GaugeHeight, face).At(Anchor.Left, left + width / 2, 0).BindInto(view.LIST_RTF_GaugeSection));
+            area.With(Box(width, GaugeHeight, face).At(Anchor.Left, left + width / 2, 0)
+                .BindInto(view.LIST_RTF_GaugeSection));
             left += width;
         }
 

@@ -2,7 +2,7 @@ using static Skarvo.Content.Widgets;
 
 namespace Skarvo.Content;
 
-/// <summary>What lies over the track during a run. Each piece stays out of sight until the battle calls for it.</summary>
+/// <summary>What lies over the track during a run. Each piece stays hidden until the battle calls for it.</summary>
 internal static class RunDisplay
 {
     private const int KeysForChests = 3;
@@ -17,7 +17,8 @@ internal static class RunDisplay
             Keys(view.CLS_GoldKey),
             Tickets(view),
             BoostOffer(view),
-            SteeringHint.Build().At(0, -260).Hidden().Bind(view.CLS_MoveTutorial).Bind(out view.CLS_MoveTutorial.AMT_tutorial),
+            SteeringHint.Build().At(0, -260).Hidden()
+                .Bind(view.CLS_MoveTutorial).Bind(out view.CLS_MoveTutorial.AMT_tutorial),
             Group(IconButton(Icons.Axe, Palette.Orange, 92).At(Anchor.BottomRight, -76, 130)
                     .Bind(out view.CLS_AxeSkill.BTN_SkillBtnBg, out view.CLS_AxeSkill.RTF_AxeSkill))
                 .Hidden().Bind(view.CLS_AxeSkill),
@@ -30,8 +31,10 @@ internal static class RunDisplay
                 PushButton(Palette.Purple, 186, 112,
                         Caption(LocaleKey.START_BOOST_TITLE, 27).Lettered(Palette.Gold).Size(116, 38).At(28, 27)
                             .Bind(out view.TMP_Title),
-                        Caption(LocaleKey.START_BOOST_FX_VALUE, 16).Size(116, 24).At(28, -4).Bind(out view.TMP_EffectValue),
-                        Caption(LocaleKey.START_BOOST_LEVEL_CAP, 16).Size(116, 24).At(28, -27).Bind(out view.TMP_LevelCaption),
+                        Caption(LocaleKey.START_BOOST_FX_VALUE, 16).Size(116, 24).At(28, -4)
+                            .Bind(out view.TMP_EffectValue),
+                        Caption(LocaleKey.START_BOOST_LEVEL_CAP, 16).Size(116, 24).At(28, -27)
+                            .Bind(out view.TMP_LevelCaption),
                         Glow(110, Palette.Cream).At(-58, 0),
                         Picture(Icons.Boost, 78).At(-58, 0).Wobbling(),
                         Picture(Icons.Advert, 44).Turned(10).At(Anchor.TopLeft, 6, -2).Bind(out view.GO_ForAds),
@@ -42,7 +45,8 @@ internal static class RunDisplay
 
     private static Element BoostGauge(IngameView_Base.StartBoostDurationTimer timer)
     {
-        var gauge = Gauge(240, 24, Palette.Gold, out var fill).With(Picture(Icons.Boost, 52).At(Anchor.Left, -4, 0).Pulsing(0.15f));
+        var gauge = Gauge(240, 24, Palette.Gold, out var fill)
+            .With(Picture(Icons.Boost, 52).At(Anchor.Left, -4, 0).Pulsing(0.15f));
         timer.RTF_Gauge = fill.Rect;
         return gauge.At(Anchor.Top, 8, -100).Entering().Hidden().Bind(timer);
     }

@@ -19,7 +19,8 @@ internal static class LobbyMenu
         var (skin, weapon) = (view.CLS_Skin, view.CLS_Weapon);
         return
         [
-            OnLeft(0, Tile(Palette.Gold, Picture(Icons.Helmet, 74), TileCaption(LocaleKey.LOBBY_BTN_SKIN, out skin.TMP_Caption),
+            OnLeft(0, Tile(Palette.Gold, Picture(Icons.Helmet, 74),
+                TileCaption(LocaleKey.LOBBY_BTN_SKIN, out skin.TMP_Caption),
                 CornerAlert(out skin.AMT_Alert)).Bind(out skin.BTN_Self)).Bind(skin),
             OnLeft(1, Tile(Palette.Purple, Picture(Icons.Swords, 74),
                 TileCaption(LocaleKey.LOBBY_BTN_WEAPON, out weapon.TMP_Caption),
@@ -43,15 +44,18 @@ internal static class LobbyMenu
         Box(TileWidth, TileHeight, Group(content).SlidingIn(120, 0, row * 0.05f))
             .At(Anchor.TopRight, -SideMargin, FirstRow - row * RowPitch);
 
-    private static Element Tile(Tone tone, params Element[] content) => PushButton(tone, TileWidth, TileHeight, content);
+    private static Element Tile(Tone tone, params Element[] content) =>
+        PushButton(tone, TileWidth, TileHeight, content);
 
     private static Element TileCaption(string key, out Label label) => Foot(Caption(key, 18)).Bind(out label);
 
     private static Element Foot(Element text) => text.Size(TileWidth + 18, 28).At(Anchor.Bottom, 0, -1);
 
-    private static Element CornerAlert(out Animator alert) => Alert().At(Anchor.TopRight, -4, -4).Hidden().Bind(out alert);
+    private static Element CornerAlert(out Animator alert) =>
+        Alert().At(Anchor.TopRight, -4, -4).Hidden().Bind(out alert);
 
-    private static Element AdvertMark(Vector2 corner, float x) => Picture(Icons.Advert, 34).Turned(-8).At(corner, x, -3);
+    private static Element AdvertMark(Vector2 corner, float x) =>
+        Picture(Icons.Advert, 34).Turned(-8).At(corner, x, -3);
 
     private static Element ColorWheel(MiddleView_Base.ChangeColor wheel)
     {

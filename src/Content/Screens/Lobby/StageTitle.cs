@@ -1,6 +1,6 @@
 namespace Skarvo.Content;
 
-/// <summary>Keeps the stage's name large over the lobby, and tucks it out of the way of the track during a run.</summary>
+/// <summary>Keeps the stage's name large over the lobby, and tucks it away at the top during a run.</summary>
 public sealed class StageTitle : Widget
 {
     public const float LobbyY = -108;

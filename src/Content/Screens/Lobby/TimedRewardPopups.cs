@@ -21,7 +21,9 @@ internal static class TimedRewardPopups
                 Prize(Icons.Gift, 170),
                 Amount(Icons.Coin).Bind(out popup.TMP_TimeReward),
                 Space(0),
-                AdButton(LocaleKey.TIMEREWARD_POPUP_X2BTN).Pulsing(0.04f).Bind(out popup.BTN_X2Get, out popup.TMP_X2Get),
-                Slot(TextButton(LocaleKey.OFFLINE_REWARD_CLAIM).Hidden().Bind(out popup.BTN_Claim, out popup.TMP_Claim)))
+                AdButton(LocaleKey.TIMEREWARD_POPUP_X2BTN).Pulsing(0.04f)
+                    .Bind(out popup.BTN_X2Get, out popup.TMP_X2Get),
+                Slot(TextButton(LocaleKey.OFFLINE_REWARD_CLAIM).Hidden()
+                    .Bind(out popup.BTN_Claim, out popup.TMP_Claim)))
             .Bind(out popup.TMP_Title)).Hidden().Bind(popup);
 }

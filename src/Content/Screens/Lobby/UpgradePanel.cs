@@ -44,7 +44,8 @@ internal static class UpgradePanel
         Value().Bind(out view.TMP_StartLevel),
         PriceTag(
             Cost().Bind(out view.RTF_StartLevelAlign, out view.IMG_StartGemIcon, out view.TMP_StartLevelCost),
-            Free().Bind(view.CLS_StartLevelAd).Bind(out view.CLS_StartLevelAd.TMP_StartAdText)).Bind(out view.IMG_StartLevelBg),
+            Free().Bind(view.CLS_StartLevelAd).Bind(out view.CLS_StartLevelAd.TMP_StartAdText))
+            .Bind(out view.IMG_StartLevelBg),
         Marks(view.CLS_StartLevelCoin, view.CLS_StartLevelNomoney, view.CLS_StartLevelComplete))
         .Bind(out view.BTN_StartLevel);
 
@@ -62,7 +63,8 @@ internal static class UpgradePanel
         Title(LocaleKey.UPGRADE_BOSS_CRITICAL).Bind(out view.TMP_BossCriticalTitle),
         Value().Bind(out view.TMP_BossCriticalProbability),
         PriceTag(
-            Cost().Bind(out view.RTF_BossCriticalAlign, out view.IMG_BossCriticalGemIcon, out view.TMP_BossCriticalCost),
+            Cost().Bind(
+                out view.RTF_BossCriticalAlign, out view.IMG_BossCriticalGemIcon, out view.TMP_BossCriticalCost),
             Free().Bind(view.CLS_BossCriticalAd).Bind(out view.CLS_BossCriticalAd.TMP_BossCriticalAdText))
             .Bind(out view.IMG_BossCriticalBg),
         Marks(view.CLS_BossCriticalCoin, view.CLS_BossCriticalNomoney, view.CLS_BossCriticalComplete))
@@ -80,7 +82,8 @@ internal static class UpgradePanel
 
     private static Element Cost() => Price(Icons.Coin, "", 22);
 
-    private static Element Free() => Row(5, Picture(Icons.Advert, 30), Caption(LocaleKey.UPGRADE_CAP_FREE, 21)).Hidden();
+    private static Element Free() =>
+        Row(5, Picture(Icons.Advert, 30), Caption(LocaleKey.UPGRADE_CAP_FREE, 21)).Hidden();
 
     private static Element Marks(WidgetGroup affordable, WidgetGroup outOfReach, WidgetGroup complete) => Box(0, 0,
             Picture(Sprites.Medal(Palette.Green, 30), 30).With(Picture(Icons.Next, 18).Turned(90))

@@ -18,7 +18,8 @@ internal static class WelcomeBackPopup
                     Space(0),
                     AdButton(LocaleKey.OFFLINE_REWARD_DOUBLE).Pulsing(0.04f)
                         .Bind(out popup.BTN_ClaimRewardAd, out popup.TMP_Double),
-                    Slot(TextButton(LocaleKey.OFFLINE_REWARD_CLAIM).Bind(out popup.BTN_ClaimReward, out popup.TMP_Claim)))
+                    Slot(TextButton(LocaleKey.OFFLINE_REWARD_CLAIM)
+                        .Bind(out popup.BTN_ClaimReward, out popup.TMP_Claim)))
                 .Animated(Motions.EnterWhenPressed)
                 .Bind(popup).Bind(out popup.AMT_Window, out popup.TMP_WelcomeBack),
         ];

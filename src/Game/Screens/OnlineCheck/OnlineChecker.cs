@@ -102,7 +102,8 @@ public static class OnlineChecker
     private static async Task<bool> IsReachable(string address)
     {
         using var client = new HttpClient { Timeout = RequestTimeout };
-        using var response = await client.GetAsync(address, HttpCompletionOption.ResponseHeadersRead).ConfigureAwait(false);
+        using var response = await client.GetAsync(address, HttpCompletionOption.ResponseHeadersRead)
+            .ConfigureAwait(false);
         return response.IsSuccessStatusCode;
     }
 

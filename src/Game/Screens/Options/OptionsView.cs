@@ -35,7 +35,8 @@ public sealed partial class OptionsView : OptionsView_Base
             shownWhenOff.SetActive(!isOn);
     }
 
-    public void RefreshHaptic() => RefreshToggle(ToggleOf(EToggleType.Haptic), Option.Haptic, LocaleKey.OPTION_VIBRATION);
+    public void RefreshHaptic() =>
+        RefreshToggle(ToggleOf(EToggleType.Haptic), Option.Haptic, LocaleKey.OPTION_VIBRATION);
 
     public void RefreshSound() => RefreshToggle(ToggleOf(EToggleType.Sound), Option.Sound, LocaleKey.OPTION_SOUND);
 

@@ -57,7 +57,8 @@ public sealed partial class CoinHud
         var center = (m_SpreadCoinCenter ?? m_IconCoin).AnchoredPosition;
         var targets = FanOut(center, Math.Min(coinCount, m_PartialList.Count));
         yield return Progress.OnEngineClock(
-            m_SpreadCoinTimeLength, t => PlaceSpreadCoins(center, targets, Maths.Clamp01(m_SpreadCoinCurve.Evaluate(t))));
+            m_SpreadCoinTimeLength,
+            t => PlaceSpreadCoins(center, targets, Maths.Clamp01(m_SpreadCoinCurve.Evaluate(t))));
         SendCoinsHome(targets);
     }
 

@@ -52,5 +52,6 @@ public sealed partial class IngameView
         _coMoveStartBoostAlign = null;
     }
 
-    private void PlaceBoost(float x) => RTF_BoostAlign.AnchoredPosition = RTF_BoostAlign.AnchoredPosition with { X = x };
+    private void PlaceBoost(float x) =>
+        RTF_BoostAlign.AnchoredPosition = RTF_BoostAlign.AnchoredPosition with { X = x };
 }

@@ -29,7 +29,8 @@ public sealed partial class IngameView
     {
         var battle = BattleManager.Shared;
         var camera = battle.mainCam;
-        var share = camera.WorldToScreen(worldPosition).AsVector2() / new Vector2(camera.PixelWidth, camera.PixelHeight);
+        var pixels = new Vector2(camera.PixelWidth, camera.PixelHeight);
+        var share = camera.WorldToScreen(worldPosition).AsVector2() / pixels;
         var canvasSize = ((RectTransform)battle.UIMain.Transform).Size;
         return new Vector3((share - new Vector2(0.5f)) * canvasSize - TicketOrigin, 0);
     }

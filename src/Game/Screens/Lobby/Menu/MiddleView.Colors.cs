@@ -16,13 +16,13 @@ public sealed partial class MiddleView
     {
         var pieces = CLS_ChangeColor.LIST_IMG_ColorPiece;
         if (pieces.Count == 0)
-            return RefuseColors("UI 에 color 를 표현할 이미지가 존재하지 않습니다.");
+            return RefuseColors("[LobbyUI.MiddleView.InitColors] UI 에 color 를 표현할 이미지가 존재하지 않습니다.");
 
         _colorStaticDatas = DataBase.GetValues<CharacterColor>(DataBase.TYPE_BY.ID);
         if (_colorStaticDatas.Length == 0)
-            return RefuseColors("캐릭터 컬러 스태틱 정보가 존재하지 않습니다.");
+            return RefuseColors("[LobbyUI.MiddleView.InitColors] 캐릭터 컬러 스태틱 정보가 존재하지 않습니다.");
         if (_colorStaticDatas.Length != pieces.Count)
-            return RefuseColors("스태틱 정보와 UI 의 개수가 서로 다릅니다.");
+            return RefuseColors("[LobbyUI.MiddleView.InitColors] 스태틱 정보와 UI 의 개수가 서로 다릅니다.");
 
         foreach (var (piece, row) in pieces.Zip(_colorStaticDatas))
             piece.Color = CharacterColorSettings.Instance?.GetColor(row.id) ?? Color.White;
@@ -57,7 +57,7 @@ public sealed partial class MiddleView
 
     private static bool RefuseColors(string reason)
     {
-        Log.Error("[LobbyUI.MiddleView.InitColors] " + reason);
+        Log.Error(reason);
         return false;
     }
 

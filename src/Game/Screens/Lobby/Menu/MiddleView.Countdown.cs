@@ -84,7 +84,8 @@ public sealed partial class MiddleView
     }
 
     private void ShowLeftTime(int seconds) =>
-        CLS_TimeRerward.TMP_LeftTime.Text = CLS_TimeRewardPopupWait.TMP_Time.Text = $"{seconds / 60:D2}:{seconds % 60:D2}";
+        CLS_TimeRerward.TMP_LeftTime.Text = CLS_TimeRewardPopupWait.TMP_Time.Text =
+            $"{seconds / 60:D2}:{seconds % 60:D2}";
 
     private IEnumerator Co_IsNextDay()
     {

@@ -2,7 +2,7 @@ using Skarvo.Lobby;
 
 namespace Skarvo;
 
-/// <summary>Closes a level: counts up its coins, then pays them plainly or, for an advert, times the roulette.</summary>
+/// <summary>Closes a level: counts up its coins, then pays them plainly or, for an advert, multiplied.</summary>
 public sealed partial class ResultView : ResultView_Base
 {
     private const float FallCoinsPerRootOfStage = 156;

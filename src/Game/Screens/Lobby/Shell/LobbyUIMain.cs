@@ -2,7 +2,7 @@ using Skarvo.Lobby.UI;
 
 namespace Skarvo;
 
-/// <summary>The root of the game scene's screens: the lobby, and what the battle shows during and after a run.</summary>
+/// <summary>The root of the game scene's screens: the lobby, and what is shown during and after a run.</summary>
 public sealed partial class LobbyUIMain : LobbyUIMain_Base
 {
     internal FullScreenView _fullScreenView = null!;

@@ -1,3 +1,5 @@
+using Skarvo.Common;
+
 namespace Skarvo.Lobby.UI;
 
 public sealed partial class BottomView
@@ -12,24 +14,24 @@ public sealed partial class BottomView
     {
         if (button == BTN_StartLevel)
         {
-            Buy(StartLevelCard, Common.UserData.UpgradeStartLevel, StartLevelUpgrade,
-                AdsHelper.EUpgradeType.level, () => Common.UserData.StartLevelAdStage = User.Stage);
+            Buy(StartLevelCard, UserData.UpgradeStartLevel, StartLevelUpgrade,
+                AdsHelper.EUpgradeType.level, () => UserData.StartLevelAdStage = User.Stage);
         }
         else if (button == BTN_OfflineReward)
         {
-            Buy(OfflineRewardCard, Common.UserData.UpgradeOfflineReward, OfflineRewardUpgrade,
-                AdsHelper.EUpgradeType.offline, () => Common.UserData.OfflineRewardAdStage = User.Stage);
+            Buy(OfflineRewardCard, UserData.UpgradeOfflineReward, OfflineRewardUpgrade,
+                AdsHelper.EUpgradeType.offline, () => UserData.OfflineRewardAdStage = User.Stage);
         }
         else if (button == BTN_BossCritical)
         {
-            Buy(BossCriticalCard, Common.UserData.UpgradeBossCrtical, BossCriticalUpgrade,
-                AdsHelper.EUpgradeType.boss, () => Common.UserData.BossCriticalAdStage = User.Stage);
+            Buy(BossCriticalCard, UserData.UpgradeBossCrtical, BossCriticalUpgrade,
+                AdsHelper.EUpgradeType.boss, () => UserData.BossCriticalAdStage = User.Stage);
         }
     }
 
     public void StartLevelUpgrade(bool fromAds)
     {
-        Common.UserData.UpgradeStartLevel++;
+        UserData.UpgradeStartLevel++;
         var battle = BattleManager.Shared;
         if (battle.player.IsAlive())
             battle.player.LevelUp(1);
@@ -41,13 +43,13 @@ public sealed partial class BottomView
 
     public void OfflineRewardUpgrade(bool fromAds)
     {
-        Common.UserData.UpgradeOfflineReward++;
+        UserData.UpgradeOfflineReward++;
         Celebrate(_offlineRewardFx, fromAds);
     }
 
     public void BossCriticalUpgrade(bool fromAds)
     {
-        Common.UserData.UpgradeBossCrtical++;
+        UserData.UpgradeBossCrtical++;
         Celebrate(_bossCriticalFx, fromAds);
     }
 
@@ -81,14 +83,14 @@ public sealed partial class BottomView
                 });
                 break;
             default:
-                Common.HapticUtil.Haptic(HapticKind.Failure);
+                HapticUtil.Haptic(HapticKind.Failure);
                 break;
         }
     }
 
     private void Celebrate(SceneObject? effect, bool fromAds)
     {
-        Common.HapticUtil.Haptic(HapticKind.MediumImpact);
+        HapticUtil.Haptic(HapticKind.MediumImpact);
         SoundManager.Shared.PlaySfx(_upgradeSoundClip);
         effect?.SetActive(false);
         effect?.SetActive(true);

@@ -1,3 +1,5 @@
+using Skarvo.Common;
+
 namespace Skarvo.Lobby.UI;
 
 public sealed partial class BottomView
@@ -39,29 +41,29 @@ public sealed partial class BottomView
 
     public void CheckStartLevelButton()
     {
-        var level = Common.UserData.UpgradeStartLevel;
+        var level = UserData.UpgradeStartLevel;
         if (level >= _upgradeStatics.Length)
             ShowComplete(StartLevelCard, $"Lv{level}");
         else
-            ShowOffer(StartLevelCard, $"Lv.{level * Steps.start_level}", level, Common.UserData.StartLevelAdStage);
+            ShowOffer(StartLevelCard, $"Lv.{level * Steps.start_level}", level, UserData.StartLevelAdStage);
     }
 
     public void CheckOfflineRewardButton()
     {
-        var level = Common.UserData.UpgradeOfflineReward;
+        var level = UserData.UpgradeOfflineReward;
         if (level >= _upgradeStatics.Length)
             ShowComplete(OfflineRewardCard, $"{level}");
         else
-            ShowOffer(OfflineRewardCard, $"{level * Steps.offline_reward}", level, Common.UserData.OfflineRewardAdStage);
+            ShowOffer(OfflineRewardCard, $"{level * Steps.offline_reward}", level, UserData.OfflineRewardAdStage);
     }
 
     public void CheckBossCriticalButton()
     {
-        var level = Common.UserData.UpgradeBossCrtical;
+        var level = UserData.UpgradeBossCrtical;
         if (level >= Math.Min(MaxBossCritical, _upgradeStatics.Length))
-            ShowComplete(BossCriticalCard, $"{_upgradeStatics[Math.Min(level, _upgradeStatics.Length) - 1].boss_critical}%");
+            ShowComplete(BossCriticalCard, $"{_upgradeStatics.Take(level).Last().boss_critical}%");
         else
-            ShowOffer(BossCriticalCard, $"{level * Steps.boss_critical}%", level, Common.UserData.BossCriticalAdStage);
+            ShowOffer(BossCriticalCard, $"{level * Steps.boss_critical}%", level, UserData.BossCriticalAdStage);
     }
 
     private void ShowComplete(UpgradeCard card, string value) =>
