@@ -77,7 +77,8 @@ public sealed partial class Sketch
         var picture = sprite.Texture;
         using var image = SKImage.FromPixelCopy(
             new SKImageInfo(picture.Width, picture.Height, SKColorType.Rgba8888, SKAlphaType.Premul), picture.Pixels);
-        _canvas.DrawImage(image, SKRect.Create(-size / 2, -size / 2, size, size), new SKSamplingOptions(SKFilterMode.Linear));
+        _canvas.DrawImage(
+            image, SKRect.Create(-size / 2, -size / 2, size, size), new SKSamplingOptions(SKFilterMode.Linear));
         return this;
     }
 

@@ -5,7 +5,7 @@ namespace Skarvo.Content;
 
 public static partial class Sprites
 {
-    /// <summary>A round stand for a model's picture, 330 by 120. The middle of its top is 10 above its centre.</summary>
+    /// <summary>A round stand for a model's picture, 330 by 120. Its top lies 10 above its centre.</summary>
     public static Sprite Plinth(Tone tone) => Shared(tone, 0, () => Sketch.Paint(330, 120, s => s
         .Soft(Oval(0, 20, 152, 30), Ink.WithAlpha(0.35f), 4)
         .Shape("M-140 -10V10A140 32 0 0 0 140 10V-10Z", tone.Shaded)
