@@ -12,6 +12,7 @@ public static class GameContent
         OverlayCatalog.Register();
         SoundCatalog.Register();
         EffectCatalog.Register();
+        CharacterCatalog.Register();
         AdvertCatalog.Register();
         GameScene.Register();
         ShopScene.Register();

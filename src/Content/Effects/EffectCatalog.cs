@@ -5,12 +5,6 @@ internal static class EffectCatalog
 {
     public const string Folder = "Prefabs/Effects/";
 
-    private static readonly (string Name, uint Color)[] BodyColors =
-    [
-        ("Blue", 0x2380FF), ("Red", 0xFF3B57), ("Orange", 0xFF8A26), ("Yellow", 0xFFD12E),
-        ("Green", 0x3FCF4E), ("Teal", 0x1FD3D0), ("Purple", 0x9A55FF), ("Pink", 0xFF6FC8),
-    ];
-
     public static void Register()
     {
         OneShot("FX_slash_01", Hits.Slash, pace: 1);
@@ -27,8 +21,8 @@ internal static class EffectCatalog
         OneShot("FX_Change", Gains.Transcend);
         OneShot("FX_StartBoost", Gains.Boost, pace: 1);
         OneShot("FX_Dash", Gains.Dash, pace: 0.6f);
-        foreach (var (name, color) in BodyColors)
-            OneShot($"FX_Color/{name}", fx => Gains.Recolor(fx, Color.Hex(color)));
+        foreach (var (name, material) in BodyColors.All)
+            OneShot($"FX_Color/{name}", fx => Gains.Recolor(fx, material.Color));
         OneShot("FX_Upgrade_StartLevel", fx => Gains.Upgrade(fx, Hues.Lime));
         OneShot("FX_Upgrade_OfflineReward", fx => Gains.Upgrade(fx, Hues.Gold));
         OneShot("FX_Upgrade_BossCritical", fx => Gains.Upgrade(fx, Hues.Scarlet));

@@ -1,0 +1,40 @@
+namespace Skarvo.Content;
+
+/// <summary>Builds a skin's template from its design.</summary>
+internal static class SkinModels
+{
+    public const float Size = 0.68f;
+
+    private const double GearQuality = 0.8;
+
+    private static readonly Physique Hero = new() { Size = Size };
+
+    public static Common.CharacterSkin Build(SkinDesign design)
+    {
+        Mesh body = new Shape().With(design.Body);
+        var figure = new Figure(design.Name, null, Hero, body, BodyColors.All[0].Material, RunnerClips.States);
+        List<Common.CharacterSkinPiece> pieces = [.. design.Gear.Select((draw, index) =>
+            figure.Wear($"Gear{index + 1}", new Shape(GearQuality).With(draw), Modelling.Outlined).Object.Add<Common.CharacterSkinPiece>())];
+        figure.Object.Add<Player_AnimEventCatcher>();
+        return figure.Object.Add<Common.CharacterSkin>(skin =>
+        {
+            skin._animator = figure.Animator;
+            skin._bodyRenderer = figure.Renderer;
+            skin._allRenderers = [figure.Renderer, .. pieces.Select(piece => piece.Get<MeshRenderer>()!)];
+            skin._handLeftTf = figure[Bone.LeftForearm];
+            skin._handRightTf = figure[Bone.RightForearm];
+            skin._weaponLAnchor = figure[Bone.LeftGrip];
+            skin._weaponRAnchor = figure[Bone.RightGrip];
+            skin._hipsTransform = figure[Bone.Hips];
+            skin._startBoostRootTransform = figure.Object.Transform;
+            skin._rootBoneTf = figure.Root;
+            skin._ragdollRigidbodys = figure.AddRagdoll();
+            skin._shadowReward_Min = RewardStand.ShareOfSkin(0);
+            skin._shadowReward_Max = RewardStand.ShareOfSkin(
+                skin._allRenderers.Cast<MeshRenderer>().Max(renderer => renderer.BakePose().Bounds.Max.Y));
+            skin._allPieces = pieces;
+            skin._skinGradeInfoList = [.. Enumerable.Range(0, pieces.Count + 1)
+                .Select(grade => new Common.CharacterSkin.SkinGradeInfo { SkinObjects = pieces[..grade] })];
+        });
+    }
+}
