@@ -8,7 +8,7 @@ internal sealed class Crab : BossDesign
 
     public override uint Aura => 0x45D8FF;
 
-    public override Physique Physique { get; } =
+    public override Physique Physique =>
         Hulking with { Shoulder = (1, 0.35, 0.35), Neck = (0, 0.85, 0.35), Stance = 0.6, Reach = 0.45 };
 
     public override Pose Stance => Menace with { Arms = new(20, 100, 55, (10, 0, -4), Sweep: 10), Legs = new(0, 0, 0) };

@@ -10,7 +10,7 @@ internal sealed class Death : BossDesign
 
     public override bool Hovers => true;
 
-    public override Physique Physique { get; } = Hulking with { Shoulder = (0.66, 0.65, 0), Neck = (0, 0.78, 0.1) };
+    public override Physique Physique => Hulking with { Shoulder = (0.66, 0.65, 0), Neck = (0, 0.78, 0.1) };
 
     public override Pose Stance => Menace with { RightArm = new(20, 58, 55, (0, 0, 10)), LeftArm = new(35, 55, 55, 0) };
 

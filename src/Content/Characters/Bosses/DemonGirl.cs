@@ -8,7 +8,7 @@ internal sealed class DemonGirl : BossDesign
 
     public override uint Aura => 0xFF4F8F;
 
-    public override Physique Physique { get; } = new() { Size = 6, Back = (0, 0, -0.3) };
+    public override Physique Physique => new() { Size = 6, Back = (0, 0, -0.3) };
 
     public override Pose Stance => Menace with { Chest = (0, -8, 5), Head = (4, 6, -9), RightArm = new(15, 62, 50, (4, 0, 18)), Legs = new(4, 7, 8, 12) };
 

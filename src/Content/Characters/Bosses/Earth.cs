@@ -9,7 +9,7 @@ internal sealed class Earth : BossDesign
 
     public override uint Aura => 0x5FF0B0;
 
-    public override Physique Physique { get; } = Hulking with { Shoulder = (1.05, 0.85, 0), Neck = (0, 0.85, 0.35), Reach = 0.6 };
+    public override Physique Physique => Hulking with { Shoulder = (1.05, 0.85, 0), Neck = (0, 0.85, 0.35), Reach = 0.6 };
 
     public override Pose Stance => Menace with { Arms = new(4, 24, 32, 0), Chest = (6, 0, 0) };
 

@@ -9,7 +9,7 @@ internal sealed class GhostTiger : BossDesign
 
     public override uint Aura => 0x3AB8FF;
 
-    public override Physique Physique { get; } = Hulking with { Shoulder = (0.8, 0.6, 0), Back = (0, 0, -0.4) };
+    public override Physique Physique => Hulking with { Shoulder = (0.8, 0.6, 0), Back = (0, 0, -0.4) };
 
     public override Pose Stance => Menace with { Arms = new(35, 62, 75, 0), Chest = (10, 0, 0), Head = (-6, 0, 0) };
 

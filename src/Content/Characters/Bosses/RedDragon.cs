@@ -9,7 +9,7 @@ internal sealed class RedDragon : BossDesign
 
     public override uint Aura => 0xFF7A26;
 
-    public override Physique Physique { get; } =
+    public override Physique Physique =>
         Hulking with { Shoulder = (0.72, 0.6, 0.15), Neck = (0, 1.05, 0.25), Back = (0, -0.1, -0.3), Reach = 0.34 };
 
     public override Pose Stance => Menace with { Arms = new(25, 42, 70, 0), Head = (12, 0, 0) };
