@@ -1,0 +1,54 @@
+namespace Skarvo.Content;
+
+/// <summary>Walls that burst into bricks.</summary>
+internal static class Walls
+{
+    private const float Height = 4;
+    private const float BrickMass = 0.6f;
+    private const float BrickLifetime = 2.2f;
+
+    /// <summary>It gives its level to a runner that is strong enough, and throws back one that is not.</summary>
+    public static Enemy Levelled(Transform parent, int level, float width)
+    {
+        Enemy host = Hosts.Enemy("Wall", parent, E_UnitType.E_WALL, TriggerSize(width), level);
+        host.isDieFlying = false;
+        host.isSpecialKillSound = true;
+        WallModel model = HazardModels.Wall(host.Transform, width);
+        host.Object.Add<AI_Wall>(wall =>
+        {
+            (wall.PlayerLayerMask, wall.AllyBulletLayerMask) = (Layers.Mask("Ally"), Layers.Mask("AllyBullet"));
+            wall.pieces = Loosen(model);
+            wall.fragments =
+            [
+                .. wall.pieces.Select(brick => brick.Object.Add<Wall_Fragments>(f => f._shrinkDuration = BrickLifetime)),
+                .. model.Chips.Select(chip => chip.Add<Wall_Fragments>(f => f._shrinkDuration = 0.1f)),
+            ];
+        });
+        SceneObject label = LevelLabels.Box(host, Height).Object;
+        host.Object.Add<FallenLook>(look => look.Hidden.Add(label));
+        return host;
+    }
+
+    /// <summary>It has no level: it is there for the fun of running through it.</summary>
+    public static SceneObject Harmless(Transform parent, float width)
+    {
+        SceneObject host = Hosts.Trigger("Stack", parent, TriggerSize(width));
+        WallModel model = HazardModels.Wall(host.Transform, width);
+        model.Chips.ForEach(chip => chip.SetActive(false));
+        host.Add<Wall_Breakable>(wall => (wall.PlayerLayerMask, wall.pieces) = (Layers.Mask("Ally"), Loosen(model)));
+        return host;
+    }
+
+    // Deep, so that the runner is still in front of the bricks when the blast throws them.
+    private static Vector3 TriggerSize(float width) => new(width - 0.6f, Height, 2);
+
+    private static List<RigidBody> Loosen(WallModel model) =>
+    [
+        .. model.Bricks.Select(brick =>
+        {
+            brick.Item1.Add<BoxCollider>(box => box.Size = brick.Size * 0.95f);
+            return brick.Item1.Add<RigidBody>(body =>
+                (body.IsKinematic, body.IsDebris, body.Mass) = (true, true, BrickMass));
+        }),
+    ];
+}

@@ -1,0 +1,135 @@
+using Skarvo.Ingame.PlaneEnemy;
+
+namespace Skarvo.Content;
+
+/// <summary>The enemies that the runner fights by level.</summary>
+internal static class Foes
+{
+    public const int BruteLevel = 5;
+
+    private const float GruntScale = 1.1f;
+    private const float BruteScale = 1.4f;
+
+    public static Enemy Grunt(Transform? parent) => Plain("Grunt", parent, level: 1, GruntScale, EEnemyType.Yellow);
+
+    /// <summary>The richer enemy at the end of a row.</summary>
+    public static Enemy Brute(Transform? parent)
+    {
+        Enemy brute = Plain("Brute", parent, BruteLevel, BruteScale, EEnemyType.Red);
+        brute.isSpecialKillSound = true;
+        Label(brute, height: 2.1f * BruteScale, scale: 0.75f);
+        brute.Object.Add<EnemyGiveDiaWhenDie>();
+        return brute;
+    }
+
+    public static Enemy Elite(Transform? parent, int level)
+    {
+        Enemy elite = Big("Elite", parent, E_UnitType.E_ELITE, level, out _);
+        elite.Object.Add<AI_Elite>();
+        return elite;
+    }
+
+    /// <summary>An elite that is kicked away as a ragdoll, and counts twice.</summary>
+    public static Enemy Thrown(Transform? parent, int level)
+    {
+        Enemy elite = Big("ThrownElite", parent, E_UnitType.E_ELITE_THROW, level, out Figure figure);
+        elite.isDieFlying = false;
+        elite._planeEnemyType = EEnemyType.Unknown;
+        List<RigidBody> limbs = Ragdoll.Add(figure);
+        elite.Object.Add<AI_Elite_Throw>(thrown =>
+        {
+            (thrown._pieces, thrown._hipRigid) = (limbs, limbs[0]);
+            thrown._hpGuageUI = elite.GetInChildren<EnemyAddOn_ShowLevelBox>(includeInactive: true);
+            thrown._strongFX = elite._strongFx;
+        });
+        return elite;
+    }
+
+    /// <summary>Stands between two multiplier bars, and ends the run of a weaker runner.</summary>
+    public static Enemy Guard(Transform? parent, int level) =>
+        ForEndZone(Plain("Guard", parent, level, BruteScale, EEnemyType.Red), height: 2.1f * BruteScale, scale: 0.9f);
+
+    /// <summary>The last of the guards, as strong as the boss behind it.</summary>
+    public static Enemy Champion(Transform? parent, int level)
+    {
+        const float Scale = 1.7f;
+        Enemy champion = Hosts.Enemy("Champion", parent, E_UnitType.E_BASIC, new Vector3(3, 5, 1.4f), level);
+        Figure figure = Dress(champion, EnemyLook.Of(EEnemyType.Elite), Scale, EEnemyType.Elite);
+        return ForEndZone(champion, figure.Height * Scale, scale: 1.5f);
+    }
+
+    /// <summary>It has no collider: the runner's finishing clip, not a touch, is what fells it.</summary>
+    public static BossEnemy Boss(Transform parent)
+    {
+        var host = new SceneObject("Boss", parent) { Layer = Layers.Of("Enemy") };
+        BossEnemy boss = host.Add<BossEnemy>(boss =>
+        {
+            (boss.objectType, boss.unitType) = (BattleObjectType.ENEMY, E_UnitType.E_BOSS);
+            boss.IsTurnGrayWhenDie = false;
+        });
+        host.Add<AI_Boss>();
+        return boss;
+    }
+
+    private static Enemy Plain(string name, Transform? parent, int level, float scale, EEnemyType type)
+    {
+        Enemy enemy = Hosts.Enemy(name, parent, E_UnitType.E_BASIC, new Vector3(1.6f, 2.2f, 1) * scale, level);
+        Dress(enemy, EnemyLook.Of(type), scale, type);
+        return enemy;
+    }
+
+    private static Enemy Big(string name, Transform? parent, E_UnitType type, int level, out Figure figure)
+    {
+        // Its size tells its strength from further off than its label can.
+        float scale = Maths.Lerp(1.15f, 1.6f, level / 180f);
+        Enemy enemy = Hosts.Enemy(name, parent, type, new Vector3(1.7f, 3, 1) * scale, level)
+            .Starting(start => start.isPlayerCanTranscendWhenKillThis = start.isSpecialKillMotion = true);
+        figure = Dress(enemy, EnemyLook.Of(EEnemyType.Elite), scale, EEnemyType.Elite);
+        Label(enemy, figure.Height * scale, scale: 1);
+        AddAura(enemy, scale);
+        enemy.Object.Add<EnemyGiveDiaWhenDie>(purse => purse._rewardDiaAmount = 5);
+        return enemy;
+    }
+
+    private static Figure Dress(Enemy enemy, Func<Transform, Figure> model, float scale, EEnemyType type)
+    {
+        Figure figure = model(enemy.Transform);
+        figure.Object.Scaled(scale).Transform.LocalEulerAngles = new Vector3(0, 180, 0);
+        enemy._modelRoot = figure.Object;
+        enemy._planeEnemyType = type;
+        enemy._shadow = new SceneObject("Shadow", enemy.Transform);
+        enemy._shadow.Add<BlobShadow>(shadow => shadow.Radius = 0.85f * scale);
+        enemy.Object.Add<FallenLook>(look => look.Hidden.Add(enemy._shadow));
+        enemy.Starting(start =>
+            (start.animator, start.model, start.t_body) = (figure.Animator, figure.Renderer.Object, figure.Body));
+        return figure;
+    }
+
+    private static EnemyAddOn_ShowLevelBox Label(Enemy enemy, float height, float scale)
+    {
+        EnemyAddOn_ShowLevelBox box = LevelLabels.Box(enemy, height, scale);
+        enemy.Get<FallenLook>()!.Hidden.Add(box.Object);
+        return box;
+    }
+
+    private static void AddAura(Enemy enemy, float scale)
+    {
+        SceneObject holder = new SceneObject("Aura", enemy.Transform).Scaled(scale);
+        enemy._strongFx = holder.Add<EnemyAddOn_ShowStrongFX>(aura => aura.fx_strong = Fx.StrongAura(holder.Transform));
+        enemy._strongFx_NoFancy = Fx.StrongAuraPlain(holder.Transform).Hidden();
+        enemy.Get<FallenLook>()!.Hidden.Add(holder);
+    }
+
+    private static Enemy ForEndZone(Enemy enemy, float height, float scale)
+    {
+        enemy.isSpecialKillSound = true;
+        EnemyAddOn_ShowLevelBox box = Label(enemy, height, scale);
+        // The battle rewrites an end-zone level through the plain label; the box only colours it.
+        box.Object.Add<EnemyAddOn_ShowLevel>(label => label.levelText = box.levelText);
+        return enemy.Starting(start =>
+        {
+            start.isEndLevelEnemy = start.isThisKillsMeWhenMyLevelIsLow = true;
+            start.isCanGetExp = false;
+        });
+    }
+}

@@ -1,0 +1,30 @@
+using static Skarvo.Content.Widgets;
+
+namespace Skarvo.Content;
+
+/// <summary>The bubbles that float over whatever has a level.</summary>
+internal static class LevelLabels
+{
+    private const float UnitsPerPixel = 0.034f;
+    private const float Width = 104;
+    private const float Height = 42;
+    private const float VisibleDistance = 150;
+
+    /// <summary>Red with a skull while the host is stronger than the runner, and green otherwise.</summary>
+    public static EnemyAddOn_ShowLevelBox Box(Enemy host, float height, float scale = 1)
+    {
+        SceneObject bubble = Bubble(host, height, scale, out Image face, out Label text, out Image skull);
+        return bubble.Add<EnemyAddOn_ShowLevelBox>(box =>
+            (box.levelBackImg, box.levelText, box.icon_Strong) = (face, text, skull));
+    }
+
+    public static SceneObject Bubble(
+        Enemy host, float height, float scale, out Image face, out Label text, out Image skull) =>
+        WorldLayer("Level", Width, Height, UnitsPerPixel * scale,
+                Widgets.Bubble(Width, Height, Palette.Paper),
+                Picture(Sprites.Pill, Width - 2, Height - 2).Bind(out face),
+                Writing("Lv1", 28).Size(Width - 14, Height).Bind(out text),
+                Picture(Icons.Skull, 40).At(-Width / 2, 14).Bind(out skull))
+            .Set<Canvas>(canvas => canvas.MaxDistance = VisibleDistance)
+            .Under(host.Transform).Object.Placed(0, height + Height * UnitsPerPixel * scale * 0.75f, 0);
+}
