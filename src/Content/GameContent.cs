@@ -14,6 +14,7 @@ public static class GameContent
         EffectCatalog.Register();
         CharacterCatalog.Register();
         AdvertCatalog.Register();
+        TrackCatalog.Register();
         GameScene.Register();
         ShopScene.Register();
         ScreenCatalog.Register();

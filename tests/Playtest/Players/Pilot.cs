@@ -13,7 +13,7 @@ internal sealed class Pilot(Session game)
     private readonly Random _random = new(game.World.Host.Seed);
 
     /// <summary>The world x to steer for in this frame; none never to steer.</summary>
-    public Func<BattleManager, float>? Route { get; set; } = battle => battle.player.DimensionPivotPosX;
+    public Func<BattleManager, float>? Route { get; set; } = new RoutePlanner().TargetX;
 
     public bool BuysUpgrades { get; set; } = true;
 

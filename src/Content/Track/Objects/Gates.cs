@@ -12,7 +12,7 @@ internal static class Gates
         where TBehaviour : BasePortalAI, new()
     {
         Enemy host = Gate<TBehaviour>(parent, kind, E_UnitType.E_PORTAL, new Vector3(PortalWidth, 6, 1), level);
-        LevelLabels.Box(host, height: 6.2f);
+        LevelLabels.Box(host, height: 5.6f);
         return host;
     }
 
@@ -55,7 +55,7 @@ internal static class Gates
         where TBehaviour : BaseEnemyAI, new()
     {
         Enemy host = Hosts.Fixture($"{kind}Portal", parent, type, size, level);
-        Animator? gate = GateModels.Portal(host.Transform, kind).Get<Animator>();
+        Animator gate = GateModels.Portal(host.Transform, kind);
         // Nothing tells an exit to open, so it is left to its model.
         host.Starting(start => start.animator = kind == PortalKind.Exit ? null : gate).Object.Add<TBehaviour>();
         return host;

@@ -3,7 +3,7 @@ namespace Skarvo.Content;
 /// <summary>Walls that burst into bricks.</summary>
 internal static class Walls
 {
-    private const float Height = 4;
+    private const float Height = 2.9f;
     private const float BrickMass = 0.6f;
     private const float BrickLifetime = 2.2f;
 
@@ -46,8 +46,8 @@ internal static class Walls
     [
         .. model.Bricks.Select(brick =>
         {
-            brick.Item1.Add<BoxCollider>(box => box.Size = brick.Size * 0.95f);
-            return brick.Item1.Add<RigidBody>(body =>
+            brick.Object.Add<BoxCollider>(box => box.Size = brick.Size * 0.95f);
+            return brick.Object.Add<RigidBody>(body =>
                 (body.IsKinematic, body.IsDebris, body.Mass) = (true, true, BrickMass));
         }),
     ];

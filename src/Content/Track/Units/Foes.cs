@@ -1,30 +1,27 @@
-using Skarvo.Ingame.PlaneEnemy;
-
 namespace Skarvo.Content;
 
 /// <summary>The enemies that the runner fights by level.</summary>
 internal static class Foes
 {
-    public const int BruteLevel = 5;
+    private const int BruteLevel = 5;
+    private const float BruteHeight = 3.1f;
+    private const float ThrownLimbMass = 3.2f;
 
-    private const float GruntScale = 1.1f;
-    private const float BruteScale = 1.4f;
-
-    public static Enemy Grunt(Transform? parent) => Plain("Grunt", parent, level: 1, GruntScale, EEnemyType.Yellow);
+    public static Enemy Grunt(Transform? parent) => Plain("Grunt", parent, level: 1, Breed.Grunt);
 
     /// <summary>The richer enemy at the end of a row.</summary>
     public static Enemy Brute(Transform? parent)
     {
-        Enemy brute = Plain("Brute", parent, BruteLevel, BruteScale, EEnemyType.Red);
+        Enemy brute = Plain("Brute", parent, BruteLevel, Breed.Brute);
         brute.isSpecialKillSound = true;
-        Label(brute, height: 2.1f * BruteScale, scale: 0.75f);
+        Label(brute, BruteHeight, scale: 0.75f);
         brute.Object.Add<EnemyGiveDiaWhenDie>();
         return brute;
     }
 
     public static Enemy Elite(Transform? parent, int level)
     {
-        Enemy elite = Big("Elite", parent, E_UnitType.E_ELITE, level, out _);
+        Enemy elite = Big("Elite", parent, E_UnitType.E_ELITE, level, Breed.Elite, out _);
         elite.Object.Add<AI_Elite>();
         return elite;
     }
@@ -32,10 +29,11 @@ internal static class Foes
     /// <summary>An elite that is kicked away as a ragdoll, and counts twice.</summary>
     public static Enemy Thrown(Transform? parent, int level)
     {
-        Enemy elite = Big("ThrownElite", parent, E_UnitType.E_ELITE_THROW, level, out Figure figure);
+        Enemy elite = Big("ThrownElite", parent, E_UnitType.E_ELITE_THROW, level, Breed.Thrown, out Figure figure);
         elite.isDieFlying = false;
-        elite._planeEnemyType = EEnemyType.Unknown;
-        List<RigidBody> limbs = Ragdoll.Add(figure);
+        List<RigidBody> limbs = figure.AddRagdoll();
+        // Every limb gets the same kick, so like weights keep them flying together.
+        limbs.ForEach(limb => limb.Mass = ThrownLimbMass);
         elite.Object.Add<AI_Elite_Throw>(thrown =>
         {
             (thrown._pieces, thrown._hipRigid) = (limbs, limbs[0]);
@@ -47,15 +45,14 @@ internal static class Foes
 
     /// <summary>Stands between two multiplier bars, and ends the run of a weaker runner.</summary>
     public static Enemy Guard(Transform? parent, int level) =>
-        ForEndZone(Plain("Guard", parent, level, BruteScale, EEnemyType.Red), height: 2.1f * BruteScale, scale: 0.9f);
+        ForEndZone(Plain("Guard", parent, level, Breed.Brute), BruteHeight, scale: 0.9f);
 
     /// <summary>The last of the guards, as strong as the boss behind it.</summary>
     public static Enemy Champion(Transform? parent, int level)
     {
-        const float Scale = 1.7f;
         Enemy champion = Hosts.Enemy("Champion", parent, E_UnitType.E_BASIC, new Vector3(3, 5, 1.4f), level);
-        Figure figure = Dress(champion, EnemyLook.Of(EEnemyType.Elite), Scale, EEnemyType.Elite);
-        return ForEndZone(champion, figure.Height * Scale, scale: 1.5f);
+        Figure figure = Dress(champion, Breed.Champion, Breed.Champion.Scale);
+        return ForEndZone(champion, figure.Height * Breed.Champion.Scale, scale: 1.5f);
     }
 
     /// <summary>It has no collider: the runner's finishing clip, not a touch, is what fells it.</summary>
@@ -71,32 +68,32 @@ internal static class Foes
         return boss;
     }
 
-    private static Enemy Plain(string name, Transform? parent, int level, float scale, EEnemyType type)
+    private static Enemy Plain(string name, Transform? parent, int level, Breed breed)
     {
-        Enemy enemy = Hosts.Enemy(name, parent, E_UnitType.E_BASIC, new Vector3(1.6f, 2.2f, 1) * scale, level);
-        Dress(enemy, EnemyLook.Of(type), scale, type);
+        Enemy enemy = Hosts.Enemy(name, parent, E_UnitType.E_BASIC, new Vector3(1.6f, 2.2f, 1) * breed.Scale, level);
+        Dress(enemy, breed, breed.Scale);
         return enemy;
     }
 
-    private static Enemy Big(string name, Transform? parent, E_UnitType type, int level, out Figure figure)
+    private static Enemy Big(string name, Transform? parent, E_UnitType type, int level, Breed breed, out Figure figure)
     {
         // Its size tells its strength from further off than its label can.
-        float scale = Maths.Lerp(1.15f, 1.6f, level / 180f);
+        float scale = breed.Scale * Maths.Lerp(0.88f, 1.2f, level / 180f);
         Enemy enemy = Hosts.Enemy(name, parent, type, new Vector3(1.7f, 3, 1) * scale, level)
             .Starting(start => start.isPlayerCanTranscendWhenKillThis = start.isSpecialKillMotion = true);
-        figure = Dress(enemy, EnemyLook.Of(EEnemyType.Elite), scale, EEnemyType.Elite);
+        figure = Dress(enemy, breed, scale);
         Label(enemy, figure.Height * scale, scale: 1);
         AddAura(enemy, scale);
         enemy.Object.Add<EnemyGiveDiaWhenDie>(purse => purse._rewardDiaAmount = 5);
         return enemy;
     }
 
-    private static Figure Dress(Enemy enemy, Func<Transform, Figure> model, float scale, EEnemyType type)
+    private static Figure Dress(Enemy enemy, Breed breed, float scale)
     {
-        Figure figure = model(enemy.Transform);
+        Figure figure = breed.Model(enemy.Transform);
         figure.Object.Scaled(scale).Transform.LocalEulerAngles = new Vector3(0, 180, 0);
         enemy._modelRoot = figure.Object;
-        enemy._planeEnemyType = type;
+        enemy._planeEnemyType = breed.Flat;
         enemy._shadow = new SceneObject("Shadow", enemy.Transform);
         enemy._shadow.Add<BlobShadow>(shadow => shadow.Radius = 0.85f * scale);
         enemy.Object.Add<FallenLook>(look => look.Hidden.Add(enemy._shadow));

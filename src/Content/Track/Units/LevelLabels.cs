@@ -10,6 +10,10 @@ internal static class LevelLabels
     private const float Height = 42;
     private const float VisibleDistance = 150;
 
+    /// <summary>White, so that it takes whichever colour the game gives it.</summary>
+    private static readonly Sprite Face = Sketch.Paint(Width - 6, Height - 6, sketch => sketch
+        .Fill(Paths.Box(0, 0, Width - 7, Height - 7, Height), Tone.Hex(0xFFFFFF, 0xC8D4D0, 0x96A0B0)), density: 3);
+
     /// <summary>Red with a skull while the host is stronger than the runner, and green otherwise.</summary>
     public static EnemyAddOn_ShowLevelBox Box(Enemy host, float height, float scale = 1)
     {
@@ -22,7 +26,7 @@ internal static class LevelLabels
         Enemy host, float height, float scale, out Image face, out Label text, out Image skull) =>
         WorldLayer("Level", Width, Height, UnitsPerPixel * scale,
                 Widgets.Bubble(Width, Height, Palette.Paper),
-                Picture(Sprites.Pill, Width - 2, Height - 2).Bind(out face),
+                Picture(Face, Width - 6, Height - 6).Bind(out face),
                 Writing("Lv1", 28).Size(Width - 14, Height).Bind(out text),
                 Picture(Icons.Skull, 40).At(-Width / 2, 14).Bind(out skull))
             .Set<Canvas>(canvas => canvas.MaxDistance = VisibleDistance)

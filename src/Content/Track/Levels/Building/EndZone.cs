@@ -11,8 +11,6 @@ internal static class EndZone
     private const int BarCount = 10;
     private const float BarLength = 9.6f;
     private const float FirstBar = 5;
-    private const float Boss = 127;
-    private const float RealEnd = 142;
     private const float TownApproach = 220;
     private const float ArenaRadius = 15;
 
@@ -25,7 +23,7 @@ internal static class EndZone
         CourseGround.Floor(site, finish, line + TownApproach);
         Gates.FinishLine(root).Placed(0, 0, finish);
         Gates.AttackLine(root).Placed(0, 0, line);
-        Gates.RealEnd(root).Placed(0, 0, line + RealEnd);
+        Gates.RealEnd(root).Placed(0, 0, line + EndZoneTiming.LastLineZ);
         new SceneObject("Bars", root).Placed(0, 0, line + FirstBar).Add<EndGame_PointBarGenerator>(bars =>
             (bars.count, bars.barIntervalZ, bars.gradient) = (BarCount, BarLength, Rainbow));
 
@@ -38,7 +36,7 @@ internal static class EndZone
                 .Placed(0, 0, line + FirstBar + BarLength * (bar - 0.25f));
         }
 
-        Arena(site, line + Boss, ArenaRadius);
+        Arena(site, line + EndZoneTiming.BossZ, ArenaRadius);
         return line + TownApproach;
     }
 
@@ -46,8 +44,7 @@ internal static class EndZone
     {
         site.Wave!._bossEnemy = Foes.Boss(site.Root);
         site.Wave._bossEnemy.Object.Placed(0, 0, bossZ);
-        // A hair above the road that runs through it.
-        Road.Arena(site.Root, site.Theme, radius).Placed(0, 0.02f, bossZ - radius / 4);
+        Road.Arena(site.Root, site.Theme, radius).Placed(0, 0, bossZ - radius / 4);
         CourseGround.Solid("ArenaFloor", site.Root, new Vector3(0, -1, bossZ - radius / 4), new Vector3(radius * 1.6f, 2, radius * 1.6f));
     }
 
@@ -55,9 +52,11 @@ internal static class EndZone
     {
         SceneObject host = Hosts.Trigger("PointBar", null, new Vector3(12, 20, 1));
         BarModel model = GateModels.PointBar(host.Transform, BarLength);
+        // The generator sinks each bar a little, and its trigger stands at its near edge.
+        model.Object.Placed(0, 0.11f, BarLength / 2);
         return host.Add<EndGame_PointBar>(bar =>
         {
-            (bar.cube, bar.boingL, bar.boingR) = (model.Cube, model.Left, model.Right);
+            (bar.cube, bar.boingL, bar.boingR) = (model.Cube.Object, model.Left, model.Right);
             (bar.multText_L, bar.multText_R) = (Multiplier(model.Left), Multiplier(model.Right));
             (bar.confetti_L, bar.confetti_R) = Gates.Confetti(host.Transform, ahead: BarLength);
         });
