@@ -23,6 +23,7 @@ internal static class GameScene
         AddSounds(battle);
 
         battle.Object.Add<BattleBossSpawnManager>();
+        FlatEnemies.Manager(battle.Transform);
         battle._shadowRewardSkinRoot = RewardStand.Build(null);
 
         battle._uiMain = LobbyScreens.Build();
