@@ -12,7 +12,7 @@ internal static class PickUps
         Rare(Item<ItemAI_GoldenKey>("Key", parent, ItemModels.Key, Palette.Gold.Light, width: 2.2f), Palette.Gold.Light);
 
     public static BattleItem Ticket(Transform parent) =>
-        Rare(Item<ItemAI_Ticket>("Ticket", parent, ItemModels.Ticket, Palette.Sky.Light, width: 2.2f), Palette.Sky.Light);
+        Rare(Item<ItemAI_Ticket>("Ticket", parent, ItemModels.Ticket, Palette.Ice.Light, width: 2.2f), Palette.Ice.Light);
 
     public static BattleItem Trial(Transform parent)
     {
@@ -26,7 +26,7 @@ internal static class PickUps
             trial._skinRoot = Showpiece(model, height: 0.5f, scale: 1.5f);
             trial._weaponRoot = Showpiece(model, height: 1.4f, scale: 2);
             trial._skinStayFx = Effect(Fx.Halo(model.Transform, Palette.Gold.Light).Placed(0, 2, 0));
-            trial._weaponStayFx = Effect(Fx.Halo(model.Transform, Palette.Sky.Light).Placed(0, 2, 0));
+            trial._weaponStayFx = Effect(Fx.Halo(model.Transform, Palette.Ice.Light).Placed(0, 2, 0));
             trial._skinEatFx = Effect(Fx.Acquire(eaten.Transform).Placed(0, 2, 0));
             trial._weaponEatFx = Effect(Fx.Acquire(eaten.Transform).Placed(0, 2, 0));
         });

@@ -63,7 +63,7 @@ internal static class EndZone
     }
 
     private static Gradient Rainbow => new(
-        (0, Palette.Sky.Main), (0.25f, Palette.Green.Main), (0.5f, Palette.Gold.Light), (0.7f, Palette.Orange.Main),
+        (0, Palette.Ice.Main), (0.25f, Palette.Green.Main), (0.5f, Palette.Gold.Light), (0.7f, Palette.Orange.Main),
         (0.9f, Palette.Pink.Main));
 
     private static Label Multiplier(Animator post)
