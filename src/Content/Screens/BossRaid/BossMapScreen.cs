@@ -12,7 +12,7 @@ internal static class BossMapScreen
 
     private static Sprite Road => field ??= Sketch.Paint(2 * Swing + 50, Rise + 50, s =>
     {
-        var bend = FormattableString.Invariant($"M{-Swing} {Rise / 2}C{Swing * 0.7f} {Rise * 0.6f} {Swing} 50 {Swing} {-Rise / 2}");
+        var bend = FormattableString.Invariant($"M{-Swing} {Rise / 2}Q{Swing} {Rise * 0.55f} {Swing} {-Rise / 2}");
         s.Tube(bend, Palette.White, 30).Line(bend, Palette.Ink.WithAlpha(0.14f), 8);
     });
 
@@ -32,7 +32,7 @@ internal static class BossMapScreen
             Backdrop(Palette.Purple),
             Group(content).Fill(0, -Rise, 0, 0)
                 .Add<ScrollView>(scroll => scroll.Content = content.Rect).Bind(out view.scrollRect),
-            Picture(Sprites.Fade, 540, 170).At(Anchor.Top, 0, -85).Tinted(Palette.Purple.Dark),
+            Panel(600, 160, Palette.Night).At(Anchor.Top, 0, -18),
             Heading(LocaleKey.BSSTAGE_BOSSMAP, 38).Size(340, 56).At(Anchor.Top, 0, -46),
             BackButton().Bind(out view.CLS_BossMap.BTN_Back),
             Entry(side: -1).Bind(out view.bossMapElementLeft),
@@ -48,7 +48,8 @@ internal static class BossMapScreen
             .Set<RectTransform>(road => road.LocalScale = new Vector3(-side, 1, 1)).Bind(out entry.IMG_MapRoad),
         Box(MedalSize, MedalSize,
             Picture(null, MedalSize).Bind(out entry.IMG_Bg),
-            Picture(Sprites.Ring(Palette.Gold, MedalSize + 6), MedalSize + 6).Bind(out entry.IMG_Outline),
+            Picture(Sprites.Ring(Palette.Paper, MedalSize + 6), MedalSize + 6).Tinted(Palette.Gold.Light)
+                .Bind(out entry.IMG_Outline),
             Picture(null, MedalSize).At(0, 8).Bind(out entry.IMG_BossThumnnail),
             Picture(Plate(Palette.Red), 210 + 2 * Sprites.Overhang, PlateHeight + 2 * Sprites.Overhang)
                 .At(0, -MedalSize / 2).Bind(out entry.IMG_BossNameBg),

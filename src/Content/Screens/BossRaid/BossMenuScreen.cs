@@ -12,7 +12,7 @@ internal static class BossMenuScreen
 
     public static Element Build() => View<BossRaidMenuView>(view =>
     [
-        Dim(0.62f).Bind(out view.IMG_FullscreenDim),
+        Dim().Tinted(Color.Hex(0x3A1690, 0.86f)).Bind(out view.IMG_FullscreenDim),
         Middle(view.CLS_MiddleView),
         Group(
             BackButton().Bind(out view.CLS_TopView.BTN_Back),
