@@ -4,7 +4,7 @@ namespace Skarvo.Content;
 internal abstract class BossDesign
 {
     /// <summary>In the order of their rows in the Boss table, which names them.</summary>
-    public static readonly BossDesign[] All =
+    public static BossDesign[] All => field ??=
     [
         new Orc(), new Crab(), new Bulldog(), new Minotaur(), new Earth(), new GhostTiger(),
         new Jenie(), new DemonGirl(), new Lightning(), new Death(), new RedDragon(),
