@@ -21,7 +21,7 @@ internal static class GoldKeyScreen
         Backdrop(Palette.Purple).FadingIn(),
         BestPrize(view).At(0, 252).Entering(0.1f),
         Ribbon(LocaleKey.KR_TITLE, Palette.Gold, 360).At(0, 358).SlidingIn(0, 120).Bind(out view.TMP_Title),
-        Panel(448, 456).At(0, -58).With(
+        Panel(448, 456, Palette.Night).At(0, -58).With(
             Grid(3, Cell, Cell, 10, Enumerable.Range(0, Chests).Select(_ => Chest().BindInto(view._chestItemViews)))
                 .At(0, 4)).Entering(),
         Caption(LocaleKey.KR_TAPCHOOSETOOPEN, 26).Size(480, 40).At(0, -322).Pulsing(0.03f)
@@ -35,7 +35,8 @@ internal static class GoldKeyScreen
     ]).Hidden().Under(parent).Part<GoldKeyView>();
 
     private static Element BestPrize(GoldKeyView view) => Box(150, 150,
-        Rays(330, Palette.Cream),
+        Rays(400, Palette.Cream),
+        Glow(230, Palette.White),
         Group(Picture(null, 160).Bind(out view.CLS_BestPrizeWeapon.IMG_WeaponIcon))
             .Bobbing().Bind(view.CLS_BestPrizeWeapon),
         Tickets(130).Bobbing().Bind(view.CLS_BossTicket).Bind(out view.CLS_BossTicket.TMP_TicketAmount));
@@ -44,8 +45,8 @@ internal static class GoldKeyScreen
     [
         Well(Cell, Cell),
         Group().Holding(Group()).Pressable().Bind(out chest.BTN_Self).With(
-            Picture(Icons.Chest(1), 112).Animated(Fidget).Bind(out chest.IMG_LockIcon, out chest._chestBoxAnimator)),
-        Card(Cell - 6, Cell - 6, Palette.Gold).Faded(1).Entering().Hidden()
+            Picture(Icons.Chest(0), 112).Animated(Fidget).Bind(out chest.IMG_LockIcon, out chest._chestBoxAnimator)),
+        Card(Cell - 6, Cell - 6, Palette.Ice).Faded(1).Entering().Hidden()
             .Bind(chest.CLS_Unlock).Bind(out chest._rewardCanvasGroup).With(
                 Glow(Cell, Palette.White.WithAlpha(0.7f)),
                 Group(

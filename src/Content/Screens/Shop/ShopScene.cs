@@ -6,9 +6,9 @@ namespace Skarvo.Content;
 /// <summary>The shop: a turntable above, and below it the tabs of one category.</summary>
 internal static class ShopScene
 {
-    private const float PictureSide = 400;
+    private const float PictureSide = 482;
 
-    private static readonly RenderTexture Preview = new(640, 640);
+    private static readonly RenderTexture Preview = new(800, 800);
 
     public static void Register() => Scenes.Register(ShopHelper.SceneName, Build);
 
@@ -48,13 +48,14 @@ internal static class ShopScene
     private static ModelController Turntable()
     {
         var root = new SceneObject("Turntable");
+        root.Transform.LocalScale = new Vector3(RewardStand.CloseUpScale);
         var models = new SceneObject("Models", root.Transform).Transform;
         var weapons = new SceneObject("Weapons", models).Transform;
         weapons.LocalPosition = new Vector3(0.2f, 0.55f, 0);
         weapons.LocalEulerAngles = new Vector3(0, 0, 20);
 
         var camera = new SceneObject("Camera", root.Transform);
-        camera.Add<Camera>(lens => (lens.Target, lens.FieldOfView, lens.Far) = (Preview, 20, 30));
+        camera.Add<Camera>(lens => (lens.Target, lens.FieldOfView, lens.Far) = (Preview, 24, 40));
         camera.Add<AudioListener>();
         var poses = camera.Add<CameraController>(controller => controller._cameraInfos =
         [
@@ -69,7 +70,7 @@ internal static class ShopScene
     {
         var pose = new SceneObject(key, parent.Transform).Transform;
         pose.LocalPosition = new Vector3(0, height + distance * 0.12f, -distance);
-        pose.LookAt(new Vector3(0, height, 0));
+        pose.LookAt(parent.Transform.TransformPoint(new Vector3(0, height, 0)));
         return new CameraController.CameraData { Key = key, Transform = pose };
     }
 }

@@ -8,7 +8,8 @@ internal static class ShopTile
 {
     public const float Side = 136;
 
-    private static readonly Tone UnownedSpecial = Tone.Hex(0x7A3CC4, 0x57259A, 0x38166B);
+    private static readonly Tone Unowned = Tone.Hex(0xB4BAEE, 0x8C93D6, 0x565CA6);
+    private static readonly Tone UnownedSpecial = Tone.Hex(0xD2B4F0, 0xAE88DA, 0x734CA6);
 
     private static AnimatorGraph Opening => field ??= new AnimatorGraph()
         .State("Normal")
@@ -22,7 +23,7 @@ internal static class ShopTile
     [
         Group(Picture(Sprites.Burst, Side * 1.2f).Named("Burst").Tinted(Palette.Cream.WithAlpha(0)))
             .Holding(Group()).Pressable().Silent().Animated(Opening).Bind(out tile.BTN_Self).With(
-                Face(Palette.Night).Bind(out tile.GO_BG_NotBuyStyleA),
+                Face(Unowned).Bind(out tile.GO_BG_NotBuyStyleA),
                 Face(UnownedSpecial).Bind(out tile.GO_BG_NotBuyStyleB),
                 LitFace(Palette.Ice).Bind(out tile.GO_BG_StyleA),
                 LitFace(Palette.Gold).Bind(out tile.GO_BG_StyleB),
