@@ -1,0 +1,84 @@
+using static Skarvo.Content.TownPlan;
+using static Skarvo.Content.TownProps;
+
+namespace Skarvo.Content;
+
+/// <summary>The floating island that the town stands on: lawn, streets, cliffs, clouds, and its unseen limits.</summary>
+internal static class Island
+{
+    /// <summary>The lawn goes on this far beyond the fence.</summary>
+    public const float Verge = 7;
+
+    // Just below the road, which overlaps the quay.
+    private const double Lawn = -0.06;
+    private const double Street = -0.03;
+    private const float QuayFront = -20;
+    private const float QuayHalfWidth = 10;
+
+    public static void Build(Transform town)
+    {
+        TownModel.Flat("Lawn", town, DrawLawn);
+        TownModel.Flat("Streets", town, DrawStreets);
+        TownModel.Solid("Cliffs", town, DrawCliffs);
+        TownModel.Flat("Clouds", town, DrawClouds);
+
+        const float Length = Back - QuayFront, Middle = (Back + QuayFront) / 2;
+        TownModel.Block(town, (0, -2, Middle), (2 * HalfWidth + 8, 4, Length));
+        TownModel.Block(town, (0, 4, Back + 2), (2 * HalfWidth + 8, 8, 4));
+        foreach (int side in (int[])[-1, 1])
+            TownModel.Block(town, (side * (HalfWidth + 2), 4, Middle), (4, 8, Length));
+    }
+
+    private static void DrawLawn(Shape s)
+    {
+        const int Columns = 10, Rows = 22;
+        const double Width = 2 * (HalfWidth + Verge) / Columns, Depth = (Back + Verge - Front + 2) / Rows;
+        s.Repeat(Columns * Rows, (_, tile) =>
+        {
+            var (row, column) = Math.DivRem(tile, Columns);
+            Patch(s, (Width * (column + 0.5) - HalfWidth - Verge, Lawn, Front - 2 + Depth * (row + 0.5)), Width, Depth,
+                (row + column) % 2 == 0 ? 0x8FE05Au : 0x83D853u);
+        });
+    }
+
+    private static void DrawStreets(Shape s)
+    {
+        var cobbles = new Random(7);
+        Pave((0, (QuayFront + Front) / 2), 2 * QuayHalfWidth, Front - QuayFront);
+        Pave((0, (Front + Plots[^1].Z) / 2), 6.4, Plots[^1].Z - Front);
+        foreach (float z in Plots.Select(plot => plot.Z - Plot.PadDistance).Distinct())
+            Pave((0, z), z > 60 ? 28 : 23, 6.4);
+        Pave((HalfWidth / 2 + Verge / 2, BridgeZ), HalfWidth + Verge, 3.6);
+
+        void Pave((double X, double Z) at, double width, double depth)
+        {
+            Patch(s, (at.X, Street - 0.015, at.Z), width + 0.7, depth + 0.7, 0xE8BE86);
+            Patch(s, (at.X, Street, at.Z), width, depth, 0xFFF1D6);
+            s.Repeat((int)(width * depth / 9), (_, _) => s.Lathe(
+                (at.X + (cobbles.NextDouble() - 0.5) * (width - 1.4), Street + 0.012, at.Z + (cobbles.NextDouble() - 0.5) * (depth - 1.4)),
+                Paint.Matte(0xFFDFAE), (0.3 + 0.35 * cobbles.NextDouble(), 0), (0, 0)));
+        }
+    }
+
+    private static void DrawCliffs(Shape s)
+    {
+        const double Width = 2 * (HalfWidth + Verge), Depth = Back + Verge - Front + 2, Middle = Front - 2 + Depth / 2;
+        s.Box((0, -0.75, Middle), (Width + 1.4, 1.3, Depth + 1.4), 0.6, Paint.Matte(0x62C447))
+            .Box((0, -3, Middle), (Width, 4.4, Depth), 1.2, Paint.Matte(0xD99358))
+            .Box((0, -6.5, Middle), (Width - 6, 4.4, Depth - 5), 1.8, Paint.Matte(0xB8744C))
+            .Box((0, -1.1, (QuayFront + Front) / 2), (2 * QuayHalfWidth + 1.6, 2, Front - QuayFront + 1.6), 0.5, Stone);
+    }
+
+    private static void DrawClouds(Shape s)
+    {
+        var dice = new Random(3);
+        s.Mirrored(side => side.Repeat(9, (_, i) => side.At(
+            (HalfWidth + Verge + 5 + 8 * dice.NextDouble(), -7 - 3 * dice.NextDouble(), 14 * i - 4),
+            cloud => cloud.Dome(0, (1, 0.8, 0.9), Paint.Glowing(Chalk, 0.55))
+                .Dome((0.9, 0, -0.5), 0.6, Paint.Glowing(Chalk, 0.55)).Dome((-0.8, 0, 0.6), 0.65, Paint.Glowing(Chalk, 0.55)),
+            turn: (0, 360 * dice.NextDouble(), 0), scale: 4.5 + 2 * dice.NextDouble())));
+    }
+
+    private static void Patch(Shape s, Xyz at, double width, double depth, Paint paint) => s.At(at, patch => patch.Face(
+        Vector3.Up, Paint.Matte(paint), (-0.5, 0, -0.5), (0.5, 0, -0.5), (0.5, 0, 0.5), (-0.5, 0, 0.5)), scale: (width, 1, depth));
+}

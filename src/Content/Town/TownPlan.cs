@@ -1,0 +1,44 @@
+using static Skarvo.Building.EBuildingId;
+
+namespace Skarvo.Content;
+
+/// <summary>
+/// Where everything stands and what it costs. The runner arrives at the origin, an avenue runs along x = 0, and
+/// every pad lies in front of its building, where nothing hides it from the camera.
+/// </summary>
+internal static class TownPlan
+{
+    public const float HalfWidth = 16;
+    public const float Front = -4;
+    public const float Back = 86;
+    public const float BridgeZ = 47;
+
+    /// <summary>About 13,000 in all, which is some thirty stages' worth.</summary>
+    public static readonly Plot[] Plots =
+    [
+        new(Building_01, Bakery.Draw, X: -8, Z: 20, Prices: [50, 250, 450]),
+        new(Building_02, Windmill.Draw, X: 8, Z: 20, Prices: [150, 350, 600]),
+        new(Building_03, Smithy.Draw, X: -8, Z: 39, Prices: [200, 450, 750]),
+        new(Building_04, BalloonPort.Draw, X: 8, Z: 39, Prices: [250, 550, 900]),
+        new(Building_05, WizardTower.Draw, X: -8, Z: 58, Prices: [300, 650, 1100]),
+        new(Building_06, Fairground.Draw, X: 8, Z: 58, Prices: [400, 800, 1300]),
+        new(Building_07, Castle.Draw, X: 0, Z: 78, Prices: [600, 1100, 1800], Width: 16),
+    ];
+
+    public static readonly Vector3[] TreasureSpots = [new(-10, 0, 4.5f), new(-12, 0, 71), new(12, 0, 71)];
+
+    public static LevelManager Build()
+    {
+        var town = new SceneObject("Town");
+        var root = town.Transform;
+        Island.Build(root);
+        Gardens.Build(root);
+        return town.Add<LevelManager>(level =>
+        {
+            level._enterGate = TownGate.Build(root);
+            level._buildings = [.. Plots.Select(plot => plot.Build(root))];
+            level._treasureBoxes = [.. TreasureSpots.Select(spot => TownTreasure.Build(root, spot))];
+            level._bridge = TownBridge.Build(root);
+        });
+    }
+}

@@ -1,0 +1,57 @@
+using static Skarvo.Content.Widgets;
+
+namespace Skarvo.Content;
+
+/// <summary>What the game scene holds for the town before the town itself is built.</summary>
+internal static class TownScene
+{
+    public static readonly Vector3 CameraOffset = new(0, 24, -19);
+    public static readonly Vector3 CameraRotation = new(47, 0, 0);
+
+    private const int ScreenOrder = 5;
+
+    private static readonly Vector3 PileBase = new(0, 1.2f, -1.15f);
+
+    public static ArcadeIdleManager Build(Player player, Camera camera)
+    {
+        var root = new SceneObject(nameof(ArcadeIdleManager));
+        player._stackPlace = TownModel.Spot(nameof(StackPlace), player.Transform, PileBase).Add<StackPlace>();
+        return root.Add<ArcadeIdleManager>(town =>
+        {
+            (town._player, town._stackPlace) = (player, player._stackPlace);
+            town._movementController = player.Object.Add<PlayerMovementController>();
+            town._cam = camera.Object.Add<ArcadeIdleCamera>(follow =>
+                (follow.offset, follow.rotation, follow.Enabled) = (CameraOffset, CameraRotation, false));
+            town._arcadeLayer = new SceneObject("Town", root.Transform).Transform;
+            town._objectPoolLayer = new SceneObject("SpentGold", root.Transform).Transform;
+            town._idleUIMain = Screen(out town._joystick);
+        });
+    }
+
+    private static ArcadeIdleUIMain Screen(out Joystick joystick)
+    {
+        var screen = Layer(nameof(ArcadeIdleUIMain), ScreenOrder, Stick().Hidden().Bind(out joystick));
+        return screen.Object.Add<ArcadeIdleUIMain>(main => screen.With(TopBar().Hidden().Bind(out main._topView)));
+    }
+
+    private static Element Stick()
+    {
+        var knob = Picture(Sprites.Medal(Palette.Paper, 64), 64);
+        var ring = Picture(Sprites.Disc, 150).Tinted(Palette.Ink.WithAlpha(0.25f))
+            .With(Picture(Sprites.Ring(Palette.Paper, 150), 150), knob).Faded(0.8f);
+        return Group(ring).Named(nameof(Joystick))
+            .Add<Joystick>(stick => (stick.Base, stick.Knob, stick.Radius) = (ring.Rect, knob.Rect, 56));
+    }
+
+    private static Element TopBar() => View<ArcadeIdle.UI.TopView>(view =>
+    [
+        IconButton(Icons.Gear).At(Anchor.TopLeft, 44, -46).SlidingIn(0, 120).Bind(out view.BTN_Option),
+        Counter(Icons.GoldBar, 140).At(Anchor.TopRight, -86, -44).SlidingIn(0, 120)
+            .Bind(out view.GO_GoldPanel, out view.TMP_Gold),
+        Caption(LocaleKey.ARCADE_TUTORIAL_GUIDE, 32).Size(490, 120).Wrapped().At(Anchor.Bottom, 0, 170).Pulsing(0.04f)
+            .Hidden().Bind(out view.TMP_Tutorial),
+        PushButton(Palette.Green, 250, 72,
+                Row(6, Caption(LocaleKey.ARCADE_NEXTLEVEL_BTN, 27), Picture(Icons.Next, 34)).Fill(16, 2, 12, 2))
+            .At(Anchor.BottomRight, -143, 98).Entering().Bind(out view.BTN_NextLevel, out view.TMP_NextLevel),
+    ]);
+}
