@@ -10,6 +10,7 @@ public static class GameContent
         FontCatalog.Register();
         StartScene.Register();
         OverlayCatalog.Register();
+        TownCatalog.Register();
         SoundCatalog.Register();
         EffectCatalog.Register();
         CharacterCatalog.Register();

@@ -14,7 +14,7 @@ internal static class TownPlan
     public const float BridgeZ = 47;
 
     /// <summary>About 13,000 in all, which is some thirty stages' worth.</summary>
-    public static readonly Plot[] Plots =
+    public static readonly BuildingSite[] Sites =
     [
         new(Building_01, Bakery.Draw, X: -8, Z: 20, Prices: [50, 250, 450]),
         new(Building_02, Windmill.Draw, X: 8, Z: 20, Prices: [150, 350, 600]),
@@ -36,7 +36,7 @@ internal static class TownPlan
         return town.Add<LevelManager>(level =>
         {
             level._enterGate = TownGate.Build(root);
-            level._buildings = [.. Plots.Select(plot => plot.Build(root))];
+            level._buildings = [.. Sites.Select(site => site.Build(root))];
             level._treasureBoxes = [.. TreasureSpots.Select(spot => TownTreasure.Build(root, spot))];
             level._bridge = TownBridge.Build(root);
         });

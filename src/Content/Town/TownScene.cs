@@ -15,7 +15,7 @@ internal static class TownScene
     public static ArcadeIdleManager Build(Player player, Camera camera)
     {
         var root = new SceneObject(nameof(ArcadeIdleManager));
-        player._stackPlace = TownModel.Spot(nameof(StackPlace), player.Transform, PileBase).Add<StackPlace>();
+        player._stackPlace = player.Transform.AddChild(nameof(StackPlace), PileBase).Add<StackPlace>();
         return root.Add<ArcadeIdleManager>(town =>
         {
             (town._player, town._stackPlace) = (player, player._stackPlace);

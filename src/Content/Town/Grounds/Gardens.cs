@@ -26,8 +26,8 @@ internal static class Gardens
         TownModel.Solid("Wood", town, s => s.Mirrored(side => side
             .With(half => Fence(half, (0, 0, Back), (HalfWidth, 0, Back)))
             .Repeat(4, (_, i) => Tree(side, (3 + 5.5 * i, 0, Back + 3.5), dice))));
-        foreach (var plot in Plots.Where(plot => plot.X < 0))
-            TownModel.Solid("Lamps", town, s => s.Mirrored(side => side.At((12.6, 0, 0), Lamp)), (0, 0, plot.Z - 4.2));
+        foreach (var site in Sites.Where(site => site.X < 0))
+            TownModel.Solid("Lamps", town, s => s.Mirrored(side => side.At((12.6, 0, 0), Lamp)), (0, 0, site.Z - 4.2));
     }
 
     private static void Border(Shape s, float from, int side, Random dice)

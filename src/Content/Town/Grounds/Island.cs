@@ -45,8 +45,8 @@ internal static class Island
     {
         var cobbles = new Random(7);
         Pave((0, (QuayFront + Front) / 2), 2 * QuayHalfWidth, Front - QuayFront);
-        Pave((0, (Front + Plots[^1].Z) / 2), 6.4, Plots[^1].Z - Front);
-        foreach (float z in Plots.Select(plot => plot.Z - Plot.PadDistance).Distinct())
+        Pave((0, (Front + Sites[^1].Z) / 2), 6.4, Sites[^1].Z - Front);
+        foreach (float z in Sites.Select(site => site.Z - BuildingSite.PadDistance).Distinct())
             Pave((0, z), z > 60 ? 28 : 23, 6.4);
         Pave((HalfWidth / 2 + Verge / 2, BridgeZ), HalfWidth + Verge, 3.6);
 

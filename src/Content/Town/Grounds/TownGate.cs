@@ -19,7 +19,7 @@ internal static class TownGate
         foreach (int side in (int[])[-1, 1])
             TownModel.Block(town, (side * (TowerX + 5), 4, Front - 0.7), (12.6, 8, 4));
 
-        var gate = TownModel.Spot("Gate", town, (0, 0, SealZ));
+        var gate = town.AddChild("Gate", (0, 0, SealZ));
         TownModel.Flat("Seal", gate.Transform, s => s
             .Disc((0, -0.005, 0), 3, Paint.Matte(0x6A55F0)).Ring(0, 3, 0.16, Brass)
             .At(0, star => star.Star(0, 5, 2.3, 1.1, 0.08, Brass), turn: (90, 0, 0)));
@@ -33,7 +33,7 @@ internal static class TownGate
 
     private static SceneObject Barrier(Transform town)
     {
-        var barrier = TownModel.Spot("Barrier", town, (0, 0, Front));
+        var barrier = town.AddChild("Barrier", (0, 0, Front));
         TownModel.Block(barrier.Transform, (0, 4, -1.5), (2 * TowerX, 8, 4));
         TownModel.Solid("Bars", barrier.Transform, s => s
                 .Box((0, 1.1, 0), (2 * TowerX - 2, 0.3, 0.2), 0.08, Timber)

@@ -27,10 +27,10 @@ internal static class TownTreasure
     /// <param name="spot">Where its pad lies.</param>
     public static TreasureBox Build(Transform town, Vector3 spot)
     {
-        var site = TownModel.Spot("TreasureBox", town, spot + Vector3.Forward * PadDistance);
+        var site = town.AddChild("TreasureBox", spot + Vector3.Forward * PadDistance);
         var root = site.Transform;
         TownModel.Block(root, (0, 2, 0), (3, 4, 2));
-        TownModel.Shadow(root, radius: 2.3f);
+        root.AddShadow(2.3);
         TownModel.Solid("Lid", TownModel.Solid(Chest, root, DrawBody).Transform, DrawLid, (0, 1.4, 1));
         site.Animate(States);
         return site.Add<TreasureBox>(box =>

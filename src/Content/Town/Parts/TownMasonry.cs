@@ -9,7 +9,7 @@ internal static class TownMasonry
 
     /// <summary>The slab that a building stands on.</summary>
     public static Shape Yard(this Shape s, Paint paint, double width = 8) =>
-        s.Box((0, 0.05, 0), (width, 0.4, Plot.Depth), 0.2, Paint.Matte(paint));
+        s.Box((0, 0.05, 0), (width, 0.4, BuildingSite.Depth), 0.2, Paint.Matte(paint));
 
     public static Shape Storey(this Shape s, Xyz at, Xyz size, Paint paint) =>
         s.Box(at.Vector + Vector3.Up * size.Y / 2, size, 0.2, Paint.Matte(paint));

@@ -37,23 +37,13 @@ internal sealed class TownModel
         return surface;
     }
 
-    public static SceneObject Spot(string name, Transform parent, Xyz at)
-    {
-        var spot = new SceneObject(name, parent);
-        spot.Transform.LocalPosition = at;
-        return spot;
-    }
-
     /// <summary>An unseen box that the runner stands on or cannot pass.</summary>
     public static void Block(Transform parent, Xyz at, Xyz size)
     {
-        var block = Spot("Block", parent, at);
+        var block = parent.AddChild("Block", at);
         block.Layer = Layers.Of("Ground");
         block.Add<BoxCollider>(box => box.Size = size);
     }
-
-    public static void Shadow(Transform parent, float radius) =>
-        Spot("Shadow", parent, (0, 0.05, 0)).Add<BlobShadow>(shadow => shadow.Radius = radius);
 
     /// <summary>A part that loops a clip about its own origin.</summary>
     public TownModel Moving(Xyz at, Clip motion, Action<TownModel> draw)

@@ -17,7 +17,7 @@ internal static class TownPads
     /// <summary>A pad with no look of its own.</summary>
     public static AI_Foothold Unseen(Transform parent, Xyz at, float width, float depth)
     {
-        var pad = TownModel.Spot("Foothold", parent, at);
+        var pad = parent.AddChild("Foothold", at);
         pad.Add<BoxCollider>(area => (area.IsTrigger, area.Center, area.Size) = (true, Vector3.Up * 3, new(width, 8, depth)));
         return pad.Add<AI_Foothold>();
     }
@@ -31,7 +31,7 @@ internal static class TownPads
             .Around(4, corner => corner
                 .Capsule((1.85, 0.06, 1.85), (1.85, 0.06, 0.9), 0.12, TownProps.Chalk)
                 .Capsule((1.85, 0.06, 1.85), (0.9, 0.06, 1.85), 0.12, TownProps.Chalk)));
-        var mark = TownModel.Spot("Mark", plate.Transform, (0, 0.14, 0.15));
+        var mark = plate.Transform.AddChild("Mark", (0, 0.14, 0.15));
         mark.Transform.LocalEulerAngles = new(90, 0, 0);
         mark.Add<SpriteRenderer>(picture => (picture.Sprite, picture.Size, picture.FacesCamera) = (icon, new(2.9f), false));
         pad.Object.Animate(Presses);

@@ -1,7 +1,7 @@
 namespace Skarvo.Content;
 
 /// <summary>One building of the town: its place, its prices, and how to draw it at each level from 1 up.</summary>
-internal sealed record Plot(
+internal sealed record BuildingSite(
     Building.EBuildingId Id, Action<TownModel, int> Draw, float X, float Z, int[] Prices, float Width = 8)
 {
     public const float Depth = 7.5f;
@@ -16,7 +16,7 @@ internal sealed record Plot(
 
     public Building Build(Transform town)
     {
-        var site = TownModel.Spot(Id.ToString(), town, (X, 0, Z));
+        var site = town.AddChild(Id.ToString(), (X, 0, Z));
         var root = site.Transform;
         TownModel.Block(root, (0, 3, 0), (Width, 6, Depth));
         var building = site.Add<Building>(building =>
@@ -75,13 +75,13 @@ internal sealed record Plot(
 
     private Npc Resident(Transform site, int index)
     {
-        var person = TownModel.Spot("Npc", site, PadSpot + new Vector3(index == 0 ? -1.6f : 1.6f, 0, -0.4f));
+        var person = site.AddChild("Npc", PadSpot + new Vector3(index == 0 ? -1.6f : 1.6f, 0, -0.4f));
         person.Add<RigidBody>(body => body.IsKinematic = true);
         person.Add<SphereCollider>(area => (area.IsTrigger, area.Radius, area.Center) = (true, 3, Vector3.Up));
         var body = new SceneObject("Body", person.Transform).Transform;
-        var figure = Townsfolk.Person(body, Residents * (int)Id + index);
-        TownModel.Shadow(body, radius: 0.9f);
-        var head = TownModel.Spot("Emotes", person.Transform, (0, figure.Height + 1, 0)).Transform;
+        var figure = Townsfolk.Build(body, Residents * (int)Id + index);
+        body.AddShadow(0.9);
+        var head = person.Transform.AddChild("Emotes", (0, figure.Height + 1, 0)).Transform;
         return person.Add<Npc>(npc =>
         {
             (npc._animator, npc._modelParent, npc._moveAreaRadius) = (figure.Animator, body, 3);
