@@ -45,7 +45,7 @@ public static class Townsfolk
     public static Figure Build(Transform? parent, int variant) => new(
         "Model", parent, Slight, Looks[variant % Looks.Length].Value, Outlined(Color.Hex(Shirts[variant % Shirts.Length])), States);
 
-    private static Lazy<Mesh> Look(Paint skin, Paint hair, Action<Shape> headwear) => new(() => new Shape(quality: 0.6)
+    private static Lazy<Mesh> Look(Paint skin, Paint hair, Action<Shape> headwear) => new(() => new Shape(quality: 0.42)
         .Torso(Livery, Navy).Arms(Livery, skin).Legs(Navy, Leather).Belly(White).Visage(skin, hair)
         .OnHead(head => head.Grin().With(headwear)
             .At((0, 0.03, -0.02), cap => cap.Ball(0, (0.75, 0.68, 0.7), hair, cut: 0.56), turn: (-42, 0, 0))));

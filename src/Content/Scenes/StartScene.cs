@@ -7,8 +7,6 @@ internal static class StartScene
 {
     public const string Name = "Start";
 
-    private const int Order = 8000;
-
     public static void Register()
     {
         Scenes.Register(Name, Build, index: 0);
@@ -19,7 +17,7 @@ internal static class StartScene
     {
         new SceneObject(nameof(App)).Add<App>();
 
-        var screen = Layer(nameof(Loader), Order);
+        var screen = Layer(nameof(Loader), ScreenOrder.Loader);
         var loader = screen.Object.Add<Loader>();
         loader._loadingMessageSprites = [Icons.Helmet, Icons.Boss, Icons.Axe, Icons.Key, Icons.House];
         loader._loadingMessageSprites_jp = loader._loadingMessageSprites_kr = loader._loadingMessageSprites;

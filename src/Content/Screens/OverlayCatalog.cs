@@ -6,9 +6,6 @@ namespace Skarvo.Content;
 /// <summary>The loading overlay and the toast, which lie above every screen.</summary>
 internal static class OverlayCatalog
 {
-    private const int OverlayOrder = 7000;
-    private const int ToastOrder = 7100;
-
     public static void Register()
     {
         Resources.Register(SimpleLoading.SettingsPath, Settings);
@@ -24,7 +21,7 @@ internal static class OverlayCatalog
 
     private static SimpleLoadingView Overlay()
     {
-        var layer = Layer(nameof(SimpleLoadingView), OverlayOrder);
+        var layer = Layer(nameof(SimpleLoadingView), ScreenOrder.Overlay);
         var view = layer.Object.Add<SimpleLoadingView>();
         layer.With(Cover(view._partsOfScreen, iconSize: 84), Cover(view._fullOfScreen, iconSize: 170));
         return view;
@@ -51,6 +48,6 @@ internal static class OverlayCatalog
             Card(470, 96, Palette.Night).At(0, 220)
                 .With(Writing("", 23).Wrapped().Fill(22, 14, 22, 8).Bind(out view.TMP_Message))
                 .Faded(0).Animated(states).Bind(out view._animator),
-        ]).Add<Canvas>(canvas => canvas.SortOrder = ToastOrder).Object;
+        ]).Add<Canvas>(canvas => canvas.SortOrder = ScreenOrder.Toast).Object;
     }
 }

@@ -3,6 +3,7 @@ namespace Skarvo.Content;
 /// <summary>Which of the game scene's canvases lies over which.</summary>
 internal static class ScreenOrder
 {
+    public const int Town = 5;
     public const int Lobby = 10;
     public const int Battle = 15;
 
@@ -12,4 +13,7 @@ internal static class ScreenOrder
     public const int BossRaid = 20;
     public const int Options = 200;
     public const int OfflineNotice = 400;
+    public const int Overlay = 7000;
+    public const int Toast = 7100;
+    public const int Loader = 8000;
 }

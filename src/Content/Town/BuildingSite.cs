@@ -19,6 +19,7 @@ internal sealed record BuildingSite(
         var site = town.AddChild(Id.ToString(), (X, 0, Z));
         var root = site.Transform;
         TownModel.Block(root, (0, 3, 0), (Width, 6, Depth));
+        root.AddShadow(Depth * 0.8, stretch: Width / Depth, (0.3, 0, 0.3));
         var building = site.Add<Building>(building =>
         {
             building._id = Id;
@@ -80,6 +81,7 @@ internal sealed record BuildingSite(
         person.Add<SphereCollider>(area => (area.IsTrigger, area.Radius, area.Center) = (true, 3, Vector3.Up));
         var body = new SceneObject("Body", person.Transform).Transform;
         var figure = Townsfolk.Build(body, Residents * (int)Id + index);
+        (figure.Renderer.OwnMaterial.Outline, figure.Renderer.OwnMaterial.OutlineRange) = (0.07f, 70);
         body.AddShadow(0.9);
         var head = person.Transform.AddChild("Emotes", (0, figure.Height + 1, 0)).Transform;
         return person.Add<Npc>(npc =>

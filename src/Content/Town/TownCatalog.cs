@@ -15,7 +15,7 @@ internal static class TownCatalog
         var bar = TownModel.Solid(StackableItem.PoolName, null, s => s
             .Box(0, (1.35, 0.75, 0.19), 0.07, Paint.Shiny(0xFFB01E))
             .Box((0, 0, -0.06), (1.1, 0.52, 0.14), 0.05, Paint.Glowing(0xFFE45C, 0.4)));
-        bar.Get<MeshRenderer>()!.Material = new Material { Outline = 0.025f };
+        bar.Get<MeshRenderer>()!.Material = new Material { Outline = 0.03f, OutlineRange = 66 };
         var landing = Fx.GoldLanding(bar.Transform);
         landing.SetActive(false);
         return bar.Add<StackableItem>(item => (item._stackFx, item._goldStackSfx) = (landing, Sounds.GoldStack));

@@ -25,7 +25,7 @@ internal static class TownPlan
         new(Building_07, Castle.Draw, X: 0, Z: 78, Prices: [600, 1100, 1800], Width: 16),
     ];
 
-    public static readonly Vector3[] TreasureSpots = [new(-10, 0, 4.5f), new(-12, 0, 71), new(12, 0, 71)];
+    public static readonly Vector3[] TreasureSpots = [new(11, 0, 1), new(-12, 0, 71), new(12, 0, 71)];
 
     public static LevelManager Build()
     {

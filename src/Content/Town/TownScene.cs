@@ -5,10 +5,7 @@ namespace Skarvo.Content;
 /// <summary>What the game scene holds for the town before the town itself is built.</summary>
 internal static class TownScene
 {
-    public static readonly Vector3 CameraOffset = new(0, 24, -19);
-    public static readonly Vector3 CameraRotation = new(47, 0, 0);
-
-    private const int ScreenOrder = 5;
+    public static readonly Shot View = new(Focus: (0, 0, 4), Distance: 40, Pitch: 43);
 
     private static readonly Vector3 PileBase = new(0, 1.2f, -1.15f);
 
@@ -21,7 +18,7 @@ internal static class TownScene
             (town._player, town._stackPlace) = (player, player._stackPlace);
             town._movementController = player.Object.Add<PlayerMovementController>();
             town._cam = camera.Object.Add<ArcadeIdleCamera>(follow =>
-                (follow.offset, follow.rotation, follow.Enabled) = (CameraOffset, CameraRotation, false));
+                (follow.offset, follow.rotation, follow.Enabled) = (View.Eye, View.Rotation.EulerAngles, false));
             town._arcadeLayer = new SceneObject("Town", root.Transform).Transform;
             town._objectPoolLayer = new SceneObject("SpentGold", root.Transform).Transform;
             town._idleUIMain = Screen(out town._joystick);
@@ -30,7 +27,7 @@ internal static class TownScene
 
     private static ArcadeIdleUIMain Screen(out Joystick joystick)
     {
-        var screen = Layer(nameof(ArcadeIdleUIMain), ScreenOrder, Stick().Hidden().Bind(out joystick));
+        var screen = Layer(nameof(ArcadeIdleUIMain), ScreenOrder.Town, Stick().Hidden().Bind(out joystick));
         return screen.Object.Add<ArcadeIdleUIMain>(main => screen.With(TopBar().Hidden().Bind(out main._topView)));
     }
 

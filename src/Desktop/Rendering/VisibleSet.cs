@@ -7,8 +7,7 @@ internal sealed class VisibleSet(Viewpoint view)
     private const float SceneryRange = 200;
     private const float ActorRange = 300;
 
-    private const float OutlineFadeStart = 30;
-    private const float OutlineRange = 40;
+    private const float FullOutlineShare = 0.75f;
 
     // How far from its first bone a rig's other bones are taken to reach, and particles from their emitter.
     private const float RigReach = 3;
@@ -85,7 +84,8 @@ internal sealed class VisibleSet(Viewpoint view)
         var apparent = distance / matrix.LargestScale();
         var isFar = apparent > renderer.FarDistance;
         var draw = MeshDraw.Of(renderer, isFar ? renderer.FarMesh ?? mesh : mesh);
-        Add(draw with { Outline = draw.Outline * Maths.InverseLerp(OutlineRange, OutlineFadeStart, apparent) },
+        var range = (renderer.Material ?? Material.Default).OutlineRange;
+        Add(draw with { Outline = draw.Outline * Maths.InverseLerp(range, range * FullOutlineShare, apparent) },
             distance);
     }
 

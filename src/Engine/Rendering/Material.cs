@@ -27,6 +27,9 @@ public sealed class Material : Asset
     /// <summary>The width of the ink line around the surface at scale 1.</summary>
     public float Outline { get; set; }
 
+    /// <summary>The distance, at scale 1, by which the ink line has thinned away to nothing.</summary>
+    public float OutlineRange { get; set; } = 40;
+
     /// <summary>A blended surface fades in over this distance from the eye, so mist shows no edge nearby.</summary>
     public float SoftDepth { get; set; }
 

@@ -95,7 +95,7 @@ public sealed partial class BattleManager
         Celebrate();
         yield return CoroutineUtil.WaitForSeconds(0.5f);
 
-        // Until there is a town to enter, the level ends here.
+        ArcadeIdleManager.Instance.Init();
         yield return CoroutineUtil.WaitForSeconds(2);
 
         player.animator?.Play("Run");
@@ -103,8 +103,6 @@ public sealed partial class BattleManager
         player.FloatCanvas();
         camAni.Play("Enter_Idle");
         StartRoutine(Co_FadeOutFog());
-        UIMain.Object.SetActive(true);
-        SwitchPhase(GOLD_KEY_REWARD);
     }
 
     private void EnterGoldKeyReward()

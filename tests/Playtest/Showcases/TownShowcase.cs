@@ -22,7 +22,7 @@ internal sealed class TownShowcase : Showcase
         }
 
         town._bridge.Init();
-        var eye = new Vector3(numbers[1], 0, numbers[2]) + TownScene.CameraOffset;
-        AddCamera(eye, eye + Quaternion.Euler(TownScene.CameraRotation).Rotate(Vector3.Forward));
+        var eye = new Vector3(numbers[1], 0, numbers[2]) + TownScene.View.Eye;
+        AddCamera(eye, eye + TownScene.View.Rotation.Rotate(Vector3.Forward));
     }
 }

@@ -27,8 +27,7 @@ internal static partial class CameraStates
             (FinishTime + 2.6, triumph with { Distance = 12.5f, Yaw = -172 }, Ease.Out));
 
         // The runner sets off for the town, and the camera swings round to see it.
-        Shot arrival = new(Focus: (0, 3, 2), Distance: 24, Pitch: 34);
-        var toTown = Through((0, triumph with { Distance = 12.5f, Yaw = -172 }), (1, approach), (3.4, arrival));
+        var toTown = Through((0, triumph with { Distance = 12.5f, Yaw = -172 }), (1, approach), (2.4, approach), (4.6, TownScene.View));
 
         return graph
             .State("EndGame", approach.Held(), fade: 0.9f)

@@ -29,6 +29,7 @@ internal static class GameScene
         battle._uiMain = LobbyScreens.Build();
         battle._bossRaidUiMain = BossRaidScreens.Build();
         BattleScreens.Build();
+        TownScene.Build(battle.player, battle.mainCam);
     });
 
     private static void AddCamera(BattleManager battle)

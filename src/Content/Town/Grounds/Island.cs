@@ -52,11 +52,11 @@ internal static class Island
 
         void Pave((double X, double Z) at, double width, double depth)
         {
-            Patch(s, (at.X, Street - 0.015, at.Z), width + 0.7, depth + 0.7, 0xE8BE86);
-            Patch(s, (at.X, Street, at.Z), width, depth, 0xFFF1D6);
+            Patch(s, (at.X, Street - 0.015, at.Z), width + 0.7, depth + 0.7, 0xE5AE72);
+            Patch(s, (at.X, Street, at.Z), width, depth, 0xFFE3B0);
             s.Repeat((int)(width * depth / 9), (_, _) => s.Lathe(
                 (at.X + (cobbles.NextDouble() - 0.5) * (width - 1.4), Street + 0.012, at.Z + (cobbles.NextDouble() - 0.5) * (depth - 1.4)),
-                Paint.Matte(0xFFDFAE), (0.3 + 0.35 * cobbles.NextDouble(), 0), (0, 0)));
+                Paint.Matte(0xFFF1D6), (0.3 + 0.35 * cobbles.NextDouble(), 0), (0, 0)));
         }
     }
 

@@ -12,7 +12,7 @@ internal static class TownBridge
     {
         var bridge = TownModel.Solid("Bridge", town, Draw, (TownPlan.HalfWidth, 0, TownPlan.BridgeZ));
         var pad = TownPads.Marked(bridge.Transform, (-2.9, 0, 0), Palette.Grey, Icons.Lock);
-        TownPads.Label(pad.Transform, (0, 0.3, -2.7), Pill(170, 40).With(Writing("", 22).Fill(12, 0, 12, 0).Bind(out pad._text)));
+        TownPads.Sign(pad, Pill(170, 40).With(Writing("", 22).Fill(12, 0, 12, 0)));
         return bridge.Add<Bridge>(way => way._foothold = pad);
     }
 

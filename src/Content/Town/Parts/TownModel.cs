@@ -3,10 +3,10 @@ namespace Skarvo.Content;
 /// <summary>A thing of the town while it is drawn: one still mesh, and any parts that move or smoke.</summary>
 internal sealed class TownModel
 {
-    // The town is seen from thirty units away, so its curves can be coarse and its lines must be bold.
+    // The town is seen from forty units away, so its curves can be coarse and its lines must be bold.
     private const double Quality = 0.5;
 
-    private static readonly Material Inked = new() { Outline = 0.06f };
+    private static readonly Material Inked = new() { Outline = 0.075f, OutlineRange = 66 };
 
     private readonly SceneObject _root;
 

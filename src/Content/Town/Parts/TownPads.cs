@@ -6,8 +6,8 @@ namespace Skarvo.Content;
 internal static class TownPads
 {
     private const float Side = 4.6f;
-    private const float LabelScale = 0.034f;
-    private const float LabelRange = 62;
+    private const float LabelScale = 0.042f;
+    private const float LabelRange = 90;
 
     private static AnimatorGraph Presses => field ??= new AnimatorGraph()
         .State("Foothold_Idle")
@@ -42,9 +42,14 @@ internal static class TownPads
     {
         var pad = Marked(building.Transform, at, Palette.Blue, Icons.Hammer);
         pad._base = building;
-        Label(pad.Transform, (0, 0.3, -Side / 2 - 0.3), Counter(Icons.GoldBar, 112).Bind(out pad._text));
+        Sign(pad, Counter(Icons.GoldBar, 112));
         return pad;
     }
+
+    /// <summary>Puts the pad's text at its front edge, clear of the runner, where buildings can hide it.</summary>
+    public static void Sign(AI_Foothold pad, Element content) =>
+        Label(pad.Transform, (0, 1, -Side / 2 - 1.3), content.Bind(out pad._text))
+            .Set<Canvas>(canvas => canvas.DrawsOnTop = false);
 
     /// <summary>Stands widgets up in the world, facing the camera.</summary>
     public static Element Label(Transform parent, Xyz at, Element content)

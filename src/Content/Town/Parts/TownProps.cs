@@ -6,7 +6,7 @@ internal static class TownProps
     public static readonly Paint Chalk = 0xFFFDF5;
     public static readonly Paint Plaster = 0xFFEBC4;
     public static readonly Paint Stone = 0xC9C8F0;
-    public static readonly Paint Paving = 0xF3DDB8;
+    public static readonly Paint Paving = 0xE9A98A;
     public static readonly Paint Timber = 0xA9633A;
     public static readonly Paint Plank = 0xE5A45E;
     public static readonly Paint Iron = Paint.Shiny(0x5B5F9E);
