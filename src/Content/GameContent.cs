@@ -17,6 +17,7 @@ public static class GameContent
         AdvertCatalog.Register();
         TrackCatalog.Register();
         GameScene.Register();
+        LabScenes.Register();
         ShopScene.Register();
         ScreenCatalog.Register();
     }

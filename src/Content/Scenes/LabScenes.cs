@@ -48,7 +48,8 @@ internal static class LabScenes
         var main = stage.Object.Add<_LAB_BatchesMain>();
         main._boardPrefab = Template.Build(() => EnemyModels.Flat(null, () => EnemyModels.Plain(null)).Object);
         for (int i = 0; i < 200; i++)
-            main._boards.Add(main._boardPrefab.Instantiate(new(i % 5 * 1.6f - 3.2f, 0, i / 5 * 2.5f), Quaternion.Identity, stage));
+            main._boards.Add(
+                main._boardPrefab.Instantiate(new(i % 5 * 1.6f - 3.2f, 0, i / 5 * 2.5f), Quaternion.Identity, stage));
     }
 
     private static void Haptic() => Layer("Haptic", order: 0,
@@ -57,7 +58,8 @@ internal static class LabScenes
     private static void SplinePath()
     {
         var stage = Stage(eye: (0, 14, -16), target: (0, 0, 20));
-        var path = stage.Object.Add<Spline>(spline => spline.Points = [new(0, 1, 0), new(-3, 3, 20), new(3, 5, 45), new(0, 1, 90)]);
+        var path = stage.Object.Add<Spline>(
+            spline => spline.Points = [new(0, 1, 0), new(-3, 3, 20), new(3, 5, 45), new(0, 1, 90)]);
         Road.Rail(stage, Theme.All[0], path);
         EnemyModels.Plain(stage.AddChild("Runner").Add<SplineRunner>(runner => runner.spline = path).Transform);
     }
