@@ -59,8 +59,8 @@ internal sealed record BuildingSite(
             .Mirrored(side => side
                 .Capsule((x, 0, -z), (x, 1.2, -z), 0.2, TownProps.Timber)
                 .Capsule((x, 0, z), (x, 1.2, z), 0.2, TownProps.Timber)
-                .Cylinder((x, 0.9, -z), (x, 0.9, z), 0.07, TownProps.Chalk))
-            .Cylinder((-x, 0.9, z), (x, 0.9, z), 0.07, TownProps.Chalk)
+                .Cylinder((x, 0.9, -z), (x, 0.9, z), 0.12, TownProps.Plank))
+            .Cylinder((-x, 0.9, z), (x, 0.9, z), 0.12, TownProps.Plank)
             .At((-x + 1.9, 0.2, 0.8), pile => pile
                 .Box((0, 0.2, 0), (2.6, 0.35, 1.7), 0.08, TownProps.Plank)
                 .Box((0.1, 0.55, 0), (2.6, 0.35, 1), 0.08, TownProps.Timber), turn: (0, 20 + 37 * (int)Id, 0))
@@ -69,7 +69,7 @@ internal sealed record BuildingSite(
             .Capsule((0.6, 0, -1.9), (0.6, 1.8, -1.9), 0.16, TownProps.Timber)
             .At((0.6, 2, -2.1), sign => sign
                 .Box(0, (2.2, 1.7, 0.25), 0.12, TownProps.Chalk)
-                .Extrude((0, -0.05, -0.14), 0.1, 0x2680F5,
+                .Extrude((0, -0.05, -0.14), 0.1, TownProps.FestivePaint((int)Id),
                     (-0.4, -0.5), (0.4, -0.5), (0.4, 0.05), (0.65, 0.05), (0, 0.6), (-0.65, 0.05), (-0.4, 0.05)),
                 turn: (18, 0, 0));
     }

@@ -13,8 +13,8 @@ internal static class TownCatalog
     {
         // The pile turns each bar a quarter about x, which lays this one flat.
         var bar = TownModel.Solid(StackableItem.PoolName, null, s => s
-            .Box(0, (1.35, 0.75, 0.19), 0.07, Paint.Shiny(0xFFB01E))
-            .Box((0, 0, -0.06), (1.1, 0.52, 0.14), 0.05, Paint.Glowing(0xFFE45C, 0.4)));
+            .Box((0, 0, 0.05), (1.05, 0.62, 0.12), 0, 0xE07A10)
+            .Box((0, 0, -0.05), (1.15, 0.7, 0.11), 0.05, Paint.Glowing(0xFFD83C, 0.6)));
         bar.Get<MeshRenderer>()!.Material = new Material { Outline = 0.03f, OutlineRange = 66 };
         var landing = Fx.GoldLanding(bar.Transform);
         landing.SetActive(false);

@@ -9,7 +9,7 @@ internal static class Windmill
 
     public static void Draw(TownModel model, int level)
     {
-        var s = model.Shape.Yard(0xB9794A);
+        var s = model.Shape.Yard(0xC98A52);
         int rows = level == 1 ? 3 : 1;
         s.Repeat(6 * rows, (_, i) => s.At((i % 6 * 1.25 - 3.1, 0.2, i / 6 * 1.4 - 3), Sheaf, turn: (0, 70 * i, 0)));
         if (level == 1)

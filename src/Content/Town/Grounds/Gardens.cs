@@ -19,11 +19,12 @@ internal static class Gardens
         {
             float from = z;
             foreach (int side in (int[])[-1, 1])
-                TownModel.Solid("Border", town, s => s.At(0, half => Border(half, from, side, dice), scale: (side, 1, 1)));
-            TownModel.Flat("Flowers", town, s => s.Repeat(26, (_, _) => Flower(s, from, dice)));
+                TownModel.Scenery("Border", town, s => s
+                    .At(0, half => Border(half, from, side, dice), scale: (side, 1, 1)));
+            TownModel.Scenery("Flowers", town, s => s.Repeat(16, (_, _) => Flower(s, from, dice)));
         }
 
-        TownModel.Solid("Wood", town, s => s.Mirrored(side => side
+        TownModel.Scenery("Wood", town, s => s.Mirrored(side => side
             .With(half => Fence(half, (0, 0, Back), (HalfWidth, 0, Back)))
             .Repeat(4, (_, i) => Tree(side, (3 + 5.5 * i, 0, Back + 3.5), dice))));
         foreach (var site in Sites.Where(site => site.X < 0))
@@ -36,7 +37,7 @@ internal static class Gardens
         for (int i = 0; i < 3; i++)
         {
             double z = from + 2.5 + 5 * i;
-            if (side > 0 && Math.Abs(z - BridgeZ) < 5)
+            if (side < 0 && Math.Abs(z - BridgeZ) < 5)
                 continue;
             Tree(s, (HalfWidth + 2.4 + 2.2 * (i % 2), 0, z), dice);
             if (i == 1)
@@ -48,8 +49,8 @@ internal static class Gardens
     {
         const int Posts = 6;
         var rail = Vector3.Up * 0.85f;
-        s.Cylinder(from + rail, to + rail, 0.13, Chalk).Repeat(Posts, (_, i) => s.Lathe(
-            Vector3.Lerp(from, to, (float)i / Posts), Chalk, (0.22, 0), (0.22, 1.25), (0, 1.55)));
+        s.Cylinder(from + rail, to + rail, 0.2, Chalk).Repeat(Posts, (_, i) => s.Lathe(
+            Vector3.Lerp(from, to, (float)i / Posts), Chalk, (0.36, 0), (0.36, 1.35), (0, 1.75)));
     }
 
     private static void Tree(Shape s, Xyz at, Random dice) => s.At(at, tree =>
@@ -59,7 +60,7 @@ internal static class Gardens
         if (dice.Next(3) == 0)
             tree.Repeat(3, (_, i) => tree.Cone((0, 0.8 + 0.7 * i, 0), (0, 2.1 + 0.6 * i, 0), 1.1 - 0.25 * i, 0x23A871));
         else
-            tree.Ball((0, 1.9, 0), (1.05, 1, 1.05), crown).Ball((0.55, 1.45, -0.55), 0.6, crown);
+            tree.Ball((0, 2.2, 0), 0.85, crown).Around(3, bough => bough.Ball((0, 1.6, 0.55), 0.68, crown));
     }, turn: (0, 360 * dice.NextDouble(), 0), scale: 1.7 + 0.5 * dice.NextDouble());
 
     /// <summary>Lower than the streets, so that one which falls on a street is simply not seen.</summary>

@@ -17,10 +17,10 @@ internal static class Island
 
     public static void Build(Transform town)
     {
-        TownModel.Flat("Lawn", town, DrawLawn);
-        TownModel.Flat("Streets", town, DrawStreets);
+        TownModel.Scenery("Lawn", town, DrawLawn);
+        TownModel.Scenery("Streets", town, DrawStreets);
         TownModel.Solid("Cliffs", town, DrawCliffs);
-        TownModel.Flat("Clouds", town, DrawClouds);
+        TownModel.Scenery("Clouds", town, DrawClouds);
 
         const float Length = Back - QuayFront, Middle = (Back + QuayFront) / 2;
         TownModel.Block(town, (0, -2, Middle), (2 * HalfWidth + 8, 4, Length));
@@ -48,7 +48,7 @@ internal static class Island
         Pave((0, (Front + Sites[^1].Z) / 2), 6.4, Sites[^1].Z - Front);
         foreach (float z in Sites.Select(site => site.Z - BuildingSite.PadDistance).Distinct())
             Pave((0, z), z > 60 ? 28 : 23, 6.4);
-        Pave((HalfWidth / 2 + Verge / 2, BridgeZ), HalfWidth + Verge, 3.6);
+        Pave((0, BridgeZ), 2 * HalfWidth, 3.6);
 
         void Pave((double X, double Z) at, double width, double depth)
         {
@@ -72,11 +72,16 @@ internal static class Island
     private static void DrawClouds(Shape s)
     {
         var dice = new Random(3);
-        s.Mirrored(side => side.Repeat(9, (_, i) => side.At(
-            (HalfWidth + Verge + 5 + 8 * dice.NextDouble(), -7 - 3 * dice.NextDouble(), 14 * i - 4),
-            cloud => cloud.Dome(0, (1, 0.8, 0.9), Paint.Glowing(Chalk, 0.55))
-                .Dome((0.9, 0, -0.5), 0.6, Paint.Glowing(Chalk, 0.55)).Dome((-0.8, 0, 0.6), 0.65, Paint.Glowing(Chalk, 0.55)),
-            turn: (0, 360 * dice.NextDouble(), 0), scale: 4.5 + 2 * dice.NextDouble())));
+        var white = Paint.Glowing(Chalk, 0.55);
+        s.Mirrored(side => side
+            .Repeat(9, (_, i) => Cloud(side, HalfWidth + Verge + 5 + 8 * dice.NextDouble(), 14 * i - 4))
+            .With(corner => Cloud(corner, QuayHalfWidth + 8, QuayFront + 9)));
+
+        void Cloud(Shape sky, double x, double z) => sky.At(
+            (x, -7 - 3 * dice.NextDouble(), z),
+            cloud => cloud.Ball(0, (1.3, 0.9, 1.2), white).Ball((1.2, -0.2, -0.6), 0.75, white).Ball((-1.1, -0.2, 0.8), 0.8, white),
+            turn: (0, 360 * dice.NextDouble(), 0),
+            scale: 3 + 1.5 * dice.NextDouble());
     }
 
     private static void Patch(Shape s, Xyz at, double width, double depth, Paint paint) => s.At(at, patch => patch.Face(

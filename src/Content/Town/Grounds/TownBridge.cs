@@ -10,8 +10,8 @@ internal static class TownBridge
 
     public static Bridge Build(Transform town)
     {
-        var bridge = TownModel.Solid("Bridge", town, Draw, (TownPlan.HalfWidth, 0, TownPlan.BridgeZ));
-        var pad = TownPads.Marked(bridge.Transform, (-2.9, 0, 0), Palette.Grey, Icons.Lock);
+        var bridge = TownModel.Solid("Bridge", town, s => s.Flipped(Draw), (-TownPlan.HalfWidth, 0, TownPlan.BridgeZ));
+        var pad = TownPads.Marked(bridge.Transform, (3.9, 0, 0), Palette.Grey, Icons.Lock);
         TownPads.Sign(pad, Pill(170, 40).With(Writing("", 22).Fill(12, 0, 12, 0)));
         return bridge.Add<Bridge>(way => way._foothold = pad);
     }

@@ -20,7 +20,7 @@ internal static class TownGate
             TownModel.Block(town, (side * (TowerX + 5), 4, Front - 0.7), (12.6, 8, 4));
 
         var gate = town.AddChild("Gate", (0, 0, SealZ));
-        TownModel.Flat("Seal", gate.Transform, s => s
+        TownModel.Scenery("Seal", gate.Transform, s => s
             .Disc((0, -0.005, 0), 3, Paint.Matte(0x6A55F0)).Ring(0, 3, 0.16, Brass)
             .At(0, star => star.Star(0, 5, 2.3, 1.1, 0.08, Brass), turn: (90, 0, 0)));
         return gate.Add<EnterGate>(entry =>

@@ -36,7 +36,7 @@ internal static class TownTreasure
         return site.Add<TreasureBox>(box =>
         {
             box.foothold = TownPads.Marked(root, (0, 0, -PadDistance), Palette.Purple, Icons.GoldBar);
-            TownPads.Label(root, (0, 6, 0.5), Offer().Bind(out box._treasureView)).Hidden().Bind(out box._Popup);
+            TownPads.Label(root, (0, 7.5, 0.5), Offer().Bind(out box._treasureView)).Hidden().Bind(out box._Popup);
             TownPads.Label(root, (0, 3.8, 0), Refill(out box._timerImage)).Hidden().Bind(out box._timer);
             (box._boxOpenFx, box._rewardGetFx) = (Fx.ChestGlow(root), Fx.RewardBurst(root));
             box._boxOpenFx.SetActive(false);
@@ -47,7 +47,8 @@ internal static class TownTreasure
 
     private static Element Offer() => View<TreasureBoxView>(view =>
     [
-        Bubble(200, 146, Palette.Purple).With(
+        Card(196, 146, Palette.Purple).With(
+            Picture(Sprites.BubbleTip(Palette.Purple.Shaded), 32).At(Anchor.Bottom, 0, -2),
             Price(Icons.GoldBar, "", 32).At(0, 38).Bind(out view.TMP_RewardAmount),
             AdButton(LocaleKey.ARCADE_REWARD_GET, 168, 62).At(0, -26).Bind(out view.BTN_Get, out view.TMP_GET))
             .Entering(),

@@ -4,7 +4,7 @@ namespace Skarvo.Content;
 internal sealed class TownModel
 {
     // The town is seen from forty units away, so its curves can be coarse and its lines must be bold.
-    private const double Quality = 0.5;
+    private const double Quality = 0.42;
 
     private static readonly Material Inked = new() { Outline = 0.075f, OutlineRange = 66 };
 
@@ -29,13 +29,9 @@ internal sealed class TownModel
         return solid;
     }
 
-    /// <summary>A surface without an outline: the ground, and what lies on it.</summary>
-    public static SceneObject Flat(string name, Transform parent, Action<Shape> draw)
-    {
-        var surface = Solid(name, parent, draw);
-        surface.Get<MeshRenderer>()!.Material = Material.Default;
-        return surface;
-    }
+    /// <summary>Scenery without an outline, at half the cost: the ground, the trees and the clouds.</summary>
+    public static void Scenery(string name, Transform parent, Action<Shape> draw) =>
+        parent.AddModel(name, new Shape(Quality).With(draw));
 
     /// <summary>An unseen box that the runner stands on or cannot pass.</summary>
     public static void Block(Transform parent, Xyz at, Xyz size)

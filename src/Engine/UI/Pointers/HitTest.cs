@@ -3,8 +3,14 @@ namespace Skarvo.Engine;
 /// <summary>Finds what is under the pointer by walking the canvases against their drawing order.</summary>
 internal static class HitTest
 {
-    public static Transform? Topmost(UiState ui, Vector2 point) =>
-        Topmost(ui, CanvasMode.Screen, point) ?? Topmost(ui, CanvasMode.World, point);
+    public static Transform? Topmost(UiState ui, Vector2 point)
+    {
+        // A floating joystick covers the whole screen, and must not hide the world's own buttons.
+        var onScreen = Topmost(ui, CanvasMode.Screen, point);
+        return onScreen is null || onScreen.Get<Joystick>() is not null
+            ? Topmost(ui, CanvasMode.World, point) ?? onScreen
+            : onScreen;
+    }
 
     private static Transform? Topmost(UiState ui, CanvasMode mode, Vector2 point)
     {
