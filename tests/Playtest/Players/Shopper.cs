@@ -47,7 +47,9 @@ internal sealed class Shopper(Session game)
     /// <summary>Goes back to the lobby, past an advert if one comes.</summary>
     public void Leave()
     {
-        game.Until(() => Screen is null || (game.TryTap(Screen._topView.BTN_Exit) && SimpleLoading.IsVisibleFullOfScreen));
+        // The exit does nothing while the roulette runs.
+        var exit = Screen!._topView.BTN_Exit;
+        game.Until(() => game.TryTap(exit) && SimpleLoading.IsVisibleFullOfScreen);
         game.Until(() => game.Advert is not null || game.BattleOrNone is not null);
         game.Wait(0.5);
         if (game.Advert is not null) game.CloseAdvert();

@@ -1,6 +1,6 @@
 namespace Skarvo.Playtest;
 
-/// <summary>The rewarded placeholder, or with a variant the "interstitial" or the test "panel" over the banner.</summary>
+/// <summary>The rewarded placeholder, or with a variant the "interstitial" or the test "panel" and banner.</summary>
 internal sealed class AdvertShowcase : Showcase
 {
     public override void Build()

@@ -1,9 +1,9 @@
 namespace Skarvo.Playtest;
 
-/// <summary>What follows a level that ends with three keys and a trial item: the chests and both reward offers.</summary>
+/// <summary>After a level that ends with three keys and a trial item: the chests and both reward offers.</summary>
 internal sealed class RewardsStop : TourStop
 {
-    /// <summary>The first trial item is a skin and the first shadow reward a weapon; the second of each is the other.</summary>
+    /// <summary>Each reward alternates between skins and weapons, so two visits show both kinds.</summary>
     public override IEnumerable<string> Variants => ["first", "second"];
 
     public override SessionOptions Options(string variant) => new()

@@ -1,6 +1,6 @@
 namespace Skarvo.Playtest;
 
-/// <summary>One category's shop: its pages as a new player finds them, the roulette, and an item paid by adverts.</summary>
+/// <summary>One category's shop: its pages, the roulette, and an item paid by adverts.</summary>
 internal sealed class ShopStop : TourStop
 {
     public override IEnumerable<string> Variants => [nameof(EShopMainCategory.Skin), nameof(EShopMainCategory.Weapon)];

@@ -8,7 +8,8 @@ internal sealed class WardrobeStop : TourStop
     public override void Visit(Session game, Action<string> picture, string variant)
     {
         var category = Enum.Parse<EShopMainCategory>(variant);
-        var rows = DataBase.GetValuesToList<ShopItem>(DataBase.TYPE_BY.ID).FindAll(row => row.MainCategoryEnum == category);
+        var rows = DataBase.GetValuesToList<ShopItem>(DataBase.TYPE_BY.ID)
+            .FindAll(row => row.MainCategoryEnum == category);
         rows.ForEach(row => PurchaseManager.Instance.GiveItem(category, row.item_id));
 
         var shopper = new Shopper(game);

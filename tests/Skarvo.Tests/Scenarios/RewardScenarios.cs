@@ -58,7 +58,8 @@ public sealed class RewardScenarios
             var pickUp = Scenes.Find<ItemAI_SkinTrial>(includeInactive: true)!.Transform.Position;
             var pilot = new Pilot(game);
             var usual = pilot.Route!;
-            pilot.Route = battle => pickUp.Z - battle.player.Transform.Position.Z is > 0 and < 18 ? pickUp.X : usual(battle);
+            pilot.Route = battle =>
+                pickUp.Z - battle.player.Transform.Position.Z is > 0 and < 18 ? pickUp.X : usual(battle);
             pilot.PlayUntil(E_GamePhase.ENDGAME);
             Assert.True(ShopScenarios.Shows(game.Runner, item));
 
@@ -129,7 +130,7 @@ public sealed class RewardScenarios
         return view;
     }
 
-    /// <summary>Takes an offer three times: its advert fails, is closed early, and is watched after a double click.</summary>
+    /// <summary>Takes an offer thrice: its advert fails, is closed early, is watched after a double click.</summary>
     private static void FailThenWatch(Session game, Button offer)
     {
         var adverts = ((LocalMediation)Outside.Mediation).RewardedVideos;

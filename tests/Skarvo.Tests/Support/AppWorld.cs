@@ -45,7 +45,7 @@ public class AppWorld : TestWorld
         }
     }
 
-    /// <summary>Waits for an advert, closes it after its reward or before, and waits for the game to hear of it.</summary>
+    /// <summary>Waits for an advert, closes it after its reward or before, and lets the game hear of it.</summary>
     public void CloseAdvert(bool isWatched = true)
     {
         StepUntil(() => Advert != null);

@@ -30,7 +30,8 @@ internal static class GoldKeyScreen
             Row(6, Enumerable.Range(0, GoldKeyManager.KeysPerRound).Select(_ => Key().BindInto(view._keyItemViews)))),
         Box(0, 0, AdButton(340, 76, Caption(LocaleKey.KR_GETMOREKEY, 29), Picture(Icons.Key, 46)).Entering().Hidden()
             .Bind(out view.BTN_GetMoreKeys, out view.TMP_GetMoreKeysCaption)).At(0, -346).Pulsing(0.03f),
-        TextButton(LocaleKey.KR_NOTHANKS).At(0, -416).Hidden().Bind(out view.BTN_NoThanks, out view.TMP_NoThanksCaption),
+        TextButton(LocaleKey.KR_NOTHANKS).At(0, -416).Hidden()
+            .Bind(out view.BTN_NoThanks, out view.TMP_NoThanksCaption),
         CoinCounter.Build().Bind(out view._coinHud),
     ]).Hidden().Under(parent).Part<GoldKeyView>();
 

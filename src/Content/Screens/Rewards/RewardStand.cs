@@ -3,12 +3,12 @@ using static Skarvo.Content.Widgets;
 
 namespace Skarvo.Content;
 
-/// <summary>Where a reward's model stands, far below the track, with a camera of its own that the screens show.</summary>
+/// <summary>Where a reward's model stands, far below the track, before a camera of its own.</summary>
 internal static class RewardStand
 {
     public const float ShotWidth = 600;
 
-    /// <summary>Outlines have a fixed width in the world, so a model seen this close is enlarged to keep them fine.</summary>
+    /// <summary>Outlines have a fixed width, so a model seen this close is enlarged to keep them fine.</summary>
     public const float CloseUpScale = 1.8f;
 
     private const float Lowest = -0.3f;
@@ -35,7 +35,8 @@ internal static class RewardStand
         weaponRoot.LocalScale = new Vector3(WeaponScale);
 
         stand.SetActive(false);
-        return stand.Add<ShadowRewardSkinRoot>(root => (root._skinRoot, root._weaponRoot) = (turntable.Transform, weaponRoot));
+        return stand.Add<ShadowRewardSkinRoot>(root =>
+            (root._skinRoot, root._weaponRoot) = (turntable.Transform, weaponRoot));
     }
 
     /// <summary>How far up the picture a point of a skin at that height is seen, from 0 to 1.</summary>

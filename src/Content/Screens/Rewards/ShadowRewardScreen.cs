@@ -20,7 +20,8 @@ internal static class ShadowRewardScreen
         Group(AdButton(150, 60, Writing("", 26).Bind(out view.TMP_MorePercent)).Bobbing()
                 .Bind(out view.BTN_MorePercent))
             .At(176, -238).Entering().Hidden().Bind(out view.GO_Balloon),
-        Box(0, 0, AdButton(LocaleKey.SR_GETIT, 320, 80).Entering().Hidden().Bind(out view.BTN_GetIt, out view.TMP_GetIt))
+        Box(0, 0, AdButton(LocaleKey.SR_GETIT, 320, 80).Entering().Hidden()
+                .Bind(out view.BTN_GetIt, out view.TMP_GetIt))
             .At(0, -332).Pulsing(0.03f),
         CaptionButton(LocaleKey.SR_NEXTLEVEL).At(0, -340).Entering().Hidden()
             .Bind(out view.BTN_NextLevel, out view.TMP_NextLevel),

@@ -18,7 +18,9 @@ internal static class ShopScene
         Layer("Shop", 0, View<UIMain>(shop =>
         {
             shop._modelController = turntable;
-            (shop._ac_Roullet, shop._ac_GetItem, shop._ac_BtnTouch) = (Sounds.RouletteTick, Sounds.GetItem, Sounds.Button);
+            shop._ac_Roullet = Sounds.RouletteTick;
+            shop._ac_GetItem = Sounds.GetItem;
+            shop._ac_BtnTouch = Sounds.Button;
             return
             [
                 Showroom().Bind(out shop._modelView),
@@ -62,8 +64,8 @@ internal static class ShopScene
             Pose(root, "skin", distance: 9.4f, height: 1.3f),
             Pose(root, "weapon", distance: 6.6f, height: 1.02f),
         ]);
-        return root.Add<ModelController>(controller =>
-            (controller._modelRoot, controller._modelWeaponRoot, controller._cameraController) = (models, weapons, poses));
+        return root.Add<ModelController>(table =>
+            (table._modelRoot, table._modelWeaponRoot, table._cameraController) = (models, weapons, poses));
     }
 
     private static CameraController.CameraData Pose(SceneObject parent, string key, float distance, float height)

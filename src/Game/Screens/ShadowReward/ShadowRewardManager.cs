@@ -25,9 +25,8 @@ public sealed partial class ShadowRewardManager
 
     /// <summary>False until the sequence has reached the item.</summary>
     public bool TryGetShadowRewardInfo(EShopMainCategory mainCategory, int itemId, out ShadowRewardInfo info) =>
-        TryDescribe(
-            _rewardDatas.FindLast(data => data.OrderData.ItemTypeEnum == mainCategory && data.OrderData.item_id == itemId),
-            out info);
+        TryDescribe(_rewardDatas.FindLast(reward =>
+            reward.OrderData.ItemTypeEnum == mainCategory && reward.OrderData.item_id == itemId), out info);
 
     public bool TryGetCurrentShadowRewardInfo(out ShadowRewardInfo info) => TryDescribe(_currentRewardData, out info);
 

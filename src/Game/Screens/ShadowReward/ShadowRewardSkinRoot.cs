@@ -13,8 +13,10 @@ public sealed class ShadowRewardSkinRoot : Component
         Object.SetActive(true);
         return mainCategory switch
         {
-            EShopMainCategory.Weapon => CreateSkin<Statics.CharacterWeapon, Common.CharacterWeapon>(itemId, _weaponRoot),
-            EShopMainCategory.Skin => CreateSkin<Statics.CharacterSkin, Common.CharacterSkin>(itemId, _skinRoot),
+            EShopMainCategory.Weapon =>
+                CreateSkin<Statics.CharacterWeapon, Common.CharacterWeapon>(itemId, _weaponRoot),
+            EShopMainCategory.Skin =>
+                CreateSkin<Statics.CharacterSkin, Common.CharacterSkin>(itemId, _skinRoot),
             _ => null,
         };
     }

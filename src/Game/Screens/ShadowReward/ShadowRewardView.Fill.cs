@@ -48,8 +48,8 @@ public sealed partial class ShadowRewardView
 
     private void ShowFill(float percent)
     {
-        float height = Maths.Lerp(_model!.ShadowRewardHeightNormalMin, _model.ShadowRewardHeightNormalMax, percent / 100);
-        RTF_SkinMask.SetHeight(height * MAX_HEIGHT);
+        var (low, high) = (_model!.ShadowRewardHeightNormalMin, _model.ShadowRewardHeightNormalMax);
+        RTF_SkinMask.SetHeight(Maths.Lerp(low, high, percent / 100) * MAX_HEIGHT);
         TMP_Percent.Text = $"{(int)percent}%";
     }
 }

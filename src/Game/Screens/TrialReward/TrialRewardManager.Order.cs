@@ -84,7 +84,8 @@ public sealed partial class TrialRewardManager
 
     private static void SaveSelections(OrderedDictionary<int, int> selected)
     {
-        JsonArray entries = [.. selected.Select(pair => SavedNumbers.Entry((JNN_KEY, pair.Key), (JNN_VALUE, pair.Value)))];
+        JsonArray entries =
+            [.. selected.Select(pair => SavedNumbers.Entry((JNN_KEY, pair.Key), (JNN_VALUE, pair.Value)))];
         SavedNumbers.Save(FILE_NAME_SelectedOrderIndexWithStage, new JsonObject { [JNN_INDICE] = entries });
     }
 }

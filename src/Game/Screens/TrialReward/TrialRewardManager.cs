@@ -2,7 +2,7 @@ using Skarvo.Ingame;
 
 namespace Skarvo;
 
-/// <summary>The skin or weapon that lies on a reward stage's track to be tried, and is offered after the stage.</summary>
+/// <summary>The item that lies on a reward stage's track to be tried, and is offered after the stage.</summary>
 public sealed partial class TrialRewardManager
 {
     private static TrialRewardManager? _instance;

@@ -46,7 +46,8 @@ public sealed class RewardModelTests
         foreach (var (interval, stages) in new[] { (0, "5"), (3, "2 5 8"), (-1, "1 2 3 4 5 6 7 8 9") })
         {
             AppWorld.SetRemote(RemoteConfig.IR_STAGE_INTERVAL, interval);
-            Assert.Equal(stages, string.Join(' ', Enumerable.Range(1, 9).Where(TrialRewardManager.Instance.IsRewardStage)));
+            var rewardStages = Enumerable.Range(1, 9).Where(TrialRewardManager.Instance.IsRewardStage);
+            Assert.Equal(stages, string.Join(' ', rewardStages));
         }
     });
 

@@ -3,7 +3,7 @@ using System.Text.Json.Nodes;
 
 namespace Skarvo;
 
-/// <summary>The shape that the shop's and the rewards' saves share: lists of entries whose numbers are strings.</summary>
+/// <summary>The shape of the shop's and the rewards' saves: lists of entries whose numbers are strings.</summary>
 internal static class SavedNumbers
 {
     /// <summary>Null when there is no file, or it is not one JSON object; such a file is kept aside.</summary>

@@ -34,7 +34,8 @@ public sealed partial class TabContentsView
                 continue;
             }
 
-            page.Init(new Vector2(CONTENTS_DIST * _contentsViews.Count, 0), pageRows, _handlers.OnClickItem, shownItemId);
+            var position = new Vector2(CONTENTS_DIST * _contentsViews.Count, 0);
+            page.Init(position, pageRows, _handlers.OnClickItem, shownItemId);
             if (page.HasFirstShownItem)
                 _contentsViewIndex = _contentsViews.Count;
             _contentsViews.Add(page);

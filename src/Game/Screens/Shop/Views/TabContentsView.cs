@@ -35,7 +35,7 @@ public sealed partial class TabContentsView : TabContentsView_Base
         TMP_AdsMoreCoinValue.Text = $"+{ShopHelper.AdvertCoins(MainCategoryEnum)}";
     }
 
-    /// <summary>Coins may have come or gone in another tab, and hiding this one may have cut a page move short.</summary>
+    /// <summary>Coins may have changed in another tab, and hiding this one may have cut a page move short.</summary>
     public void Show()
     {
         Object.SetActive(true);

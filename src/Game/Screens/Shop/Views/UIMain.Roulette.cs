@@ -8,7 +8,7 @@ public sealed partial class UIMain
     private const float FirstTickSeconds = 0.4f;
     private const float WinnerSeconds = 1;
 
-    /// <summary>What each tick's length is multiplied by: the roulette speeds up, holds its pace and slows down.</summary>
+    /// <summary>What each tick's length is multiplied by: the roulette speeds up, holds and slows down.</summary>
     private static readonly float[] Paces = [0.75f, 1, 4f / 3];
 
     public void OnClickBuyRandomItem(List<ShopItemView> tiles, Action doneCallback)
