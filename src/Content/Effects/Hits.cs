@@ -56,6 +56,16 @@ internal static class Hits
         fx.Flash(Specks.Blast, 3, 0.26);
     }
 
+    /// <summary>A blow on a raid's giant, seen from across the arena. Several overlap, so each is brief.</summary>
+    public static void Giant(SceneObject fx)
+    {
+        fx.Shockwave(White, 11, 0.2);
+        fx.Sparks(12, 8, White, Lemon, Orange);
+        fx.Debris(Specks.Star, 4, 1.5, Gold, Lemon).Gravity(40);
+        fx.Flash(Specks.Blast, 8, 0.2);
+        fx.Emit(Specks.Spark, Ice).Burst().Life(0.16).Stretch(1.8, 18).Turn(-70, 70).Sizing(Pop).Lift(1.5);
+    }
+
     /// <summary>The blow that fells a boss, sized for a giant and long enough for slow motion.</summary>
     public static void Finisher(SceneObject fx)
     {

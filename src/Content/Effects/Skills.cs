@@ -19,8 +19,11 @@ internal static class Skills
             .Streaking(0.08).Sizing(Dwindle).Tilt(90);
     }
 
-    public static void FireTornado(SceneObject fx)
+    /// <summary>Tall and wide enough to swallow a raid's boss.</summary>
+    public static void FireTornado(SceneObject skill)
     {
+        var fx = new SceneObject("Funnel", skill.Transform);
+        fx.Transform.LocalScale = new Vector3(2.3f, 1.9f, 2.3f);
         Funnel(fx, Scarlet, Orange, Lemon);
         fx.Flames(50, 2.6).From(Cone(14, (0.8f, 1.6f)), 8, 18).Orbit(700);
         fx.Flames(30, 2).From(Cone(20, 1.2f), 1, 3).InWorld().At(0, 0.8, 0);

@@ -89,6 +89,7 @@ public sealed partial class BattleManager
     private void EnterBossVictory()
     {
         player.Victory();
+        camAni.Play("BS_Victory");
         StartRoutine(CO_Boss_VictoryProc());
     }
 

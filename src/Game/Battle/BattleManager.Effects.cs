@@ -14,6 +14,7 @@ public sealed partial class BattleManager
         new("FX_hit_01", 30),
         new("FX_hit_10", 2),
         new("FX_hit_Ilsum", 30),
+        new("FX_hit_Boss", 12),
         new("FX_Ilsum", 5),
         new("FX_LightningStrike", 5),
         new("FX_Lvup_Big", 10),

@@ -38,7 +38,7 @@ internal sealed class RaidStop : TourStop
         raider.Pilot.PlayUntil(BS_ENDGAME_READY);
         After(0.8, "ready");
         After(1.1, "leap");
-        foreach (var seconds in (double[])[0.9, 1.5, 0.5])
+        foreach (var seconds in (double[])[0.9, 0.7, 0.7])
         {
             var until = Clock.Time + seconds;
             raider.Pilot.PlayUntil(() => Clock.Time >= until);

@@ -53,7 +53,7 @@ internal static class BossClips
     }
 
     /// <summary>Starts well into the recoil, so that every one of a flurry of hits jolts it.</summary>
-    private static Motion Hit(Pose stance, Pose reeling) => Motion.Once(0.45).Flashing(0.4, 0.12)
+    private static Motion Hit(Pose stance, Pose reeling) => Motion.Once(0.45).Flashing(0.28, 0.08)
         .Act((0, Pose.Lerp(stance, reeling, 0.45f)), (0.06, reeling, Ease.Out), (0.45, stance, Ease.OutBack));
 
     private static Arm Lift(Arm arm, float degrees) => arm with { Raise = arm.Raise + degrees, Bend = arm.Bend - degrees / 2 };

@@ -10,6 +10,12 @@ internal static class BossDuelScreen
     // Enough for the fastest tapping that the cool-down allows; even, because sides alternate.
     private const int Popups = 12;
 
+    private static readonly (int X, int Y)[] RightFlights =
+        [(100, 130), (-200, 60), (120, 30), (-40, 170), (50, -70), (-150, -50)];
+
+    private static readonly (int X, int Y)[] LeftFlights =
+        [(-100, 130), (-110, 20), (-70, 170), (-115, 70), (-30, 150), (-105, 100)];
+
     private static Clip Tapping => field ??= Motion.Loop(0.24)
         .Offset("", (0, 0, 0, 0), (0.1, -6, 16, 0, Ease.In), (0.24, 0, 0, 0))
         .Scale("", (0, 1), (0.1, 0.86, Ease.In), (0.24, 1));
@@ -23,11 +29,10 @@ internal static class BossDuelScreen
     public static Element Build() => View<BossRaidEndGameView>(view =>
     {
         view._sfx_whip = Sounds.Whip;
-        view.randomHitFxOffset = 56;
         return
         [
             Group(Enumerable.Range(0, Popups).Select(slot => Popup(slot).BindInto(view.LIST_RTF_DMGUI)))
-                .Bind(out view.GO_DMGFX),
+                .Size(0).At(0, -50).Bind(out view.GO_DMGFX),
             Gauges(view.CLS_BossUI).At(Anchor.Top, 0, -128).SlidingIn(0, 200).Bind(out view.GO_BossUI),
             RunnerPanel(view.CLS_PlayerUI, out view.TMP_PlayerLevel).At(Anchor.Bottom, 0, 80).Bind(out view.GO_PlayerUI),
             Box(400, 200,
@@ -35,7 +40,7 @@ internal static class BossDuelScreen
                 Picture(Icons.Hand, 96).At(14, -66).Playing(Tapping),
                 Box(0, 0, Writing("", 56).Size(470, 80).Lettered(Palette.Gold).Bind(out view.TMP_TapFast))
                     .At(0, 62).Turned(3).Pulsing(0.1f))
-                .At(Anchor.Bottom, 0, 160).Entering().Bind(out view.GO_TapFast),
+                .At(Anchor.Bottom, 0, 136).Entering().Bind(out view.GO_TapFast),
             CoinCounter.Build().Bind(out view._coinHud),
         ];
     });
@@ -57,20 +62,21 @@ internal static class BossDuelScreen
 
     private static Element Popup(int slot)
     {
-        var outward = slot % 2 == 0 ? 1 : -1;
+        // Each slot flies its own way. The finishing blows take only the even ones, so those fan out widest.
+        var (x, y) = (slot % 2 == 0 ? RightFlights : LeftFlights)[slot / 2];
         var flight = Motion.Once(0.7)
             .Scale("", (0, 1.9), (0.09, 0.95, Ease.Out), (0.16, 1.08), (0.7, 0.8))
-            .Offset("", (0.05, 0, 0, 0), (0.7, outward * (50 + slot % 3 * 24), 130 - slot % 4 * 26, 0, Ease.Out))
+            .Offset("", (0, 0, 0, 0), (0.22, x * 0.8, y * 0.8, 0, Ease.Out), (0.7, x, y, 0, Ease.Linear))
             .Alpha("", (0.45, 1), (0.7, 0));
         var popup = Box(0, 0).Named("Damage").Hidden();
         var fx = popup.Object.Add<BossRaidDMGFX>();
         return popup.With(
-            Picture(Sprites.Burst, 170).Turned(slot * 47).Playing(Flash).Bind(out fx.IMG_Hit),
-            Picture(Sprites.Burst, 250).Turned(slot * 47).Tinted(Palette.Red.Light).Playing(Flash).Bind(out fx.IMG_Hit_Crit),
+            Picture(Sprites.Burst, 110).Turned(slot * 47).Playing(Flash).Bind(out fx.IMG_Hit),
+            Picture(Sprites.Burst, 190).Turned(slot * 47).Tinted(Palette.Red.Light).Playing(Flash).Bind(out fx.IMG_Hit_Crit),
             Box(0, 0,
-                Writing("", 60).Bind(out fx.TMP_Damage),
-                Writing("", 64).Inked(Palette.Red.Dark).Bind(out fx.TMP_Damage_Crit),
-                Price(Icons.Coin, "", 26).At(0, -52).Bind(out fx.GemUI, out fx.TMP_CoinAmount))
-                .Turned(-outward * (4 + slot % 3 * 3)).Faded(1).Playing(flight));
+                Writing("", 56).Bind(out fx.TMP_Damage),
+                Writing("", 54).Inked(Palette.Red.Dark).Bind(out fx.TMP_Damage_Crit),
+                Price(Icons.Coin, "", 26).At(0, -46).Bind(out fx.GemUI, out fx.TMP_CoinAmount))
+                .Turned(-x / 12f).Faded(1).Playing(flight));
     }
 }

@@ -22,7 +22,7 @@ internal static class BossMapScreen
     public static Element Build(BossRaidMenuView view)
     {
         view.diffY = Rise;
-        view.bossMapbg = [Sprites.Medal(Palette.Ice, MedalSize), Sprites.Medal(Palette.Night, MedalSize)];
+        view.bossMapbg = [Sprites.Medal(Palette.Ice, MedalSize), Sprites.Medal(Palette.Indigo, MedalSize)];
         view.bossMapNamebg = [Plate(Palette.Red), Plate(Palette.Night)];
         view.bossMapClearCheck = [ClearedMark, Icons.Lock];
 

@@ -12,7 +12,7 @@ internal static class BossMenuScreen
 
     public static Element Build() => View<BossRaidMenuView>(view =>
     [
-        Dim().Tinted(Color.Hex(0x3A1690, 0.86f)).Bind(out view.IMG_FullscreenDim),
+        BossRaidScreens.Gloom().Bind(out view.IMG_FullscreenDim),
         Middle(view.CLS_MiddleView),
         Group(
             BackButton().Bind(out view.CLS_TopView.BTN_Back),
@@ -35,7 +35,7 @@ internal static class BossMenuScreen
         .Bind(middle);
 
     private static Element Medallion(BossImageArea area) => Box(540, MedallionSize,
-        Picture(Sprites.Medal(Palette.Night, MedallionSize), MedallionSize).Bind(out area.IMG_BG_Locked),
+        Picture(Sprites.Medal(Palette.Indigo, MedallionSize), MedallionSize).Bind(out area.IMG_BG_Locked),
         Glow(640, Palette.Pink.Main).Bind(out area.IMG_BG_Unlocked).With(
             Rays(660, Palette.Pink.Light),
             Picture(Sprites.Medal(Palette.Ice, MedallionSize), MedallionSize)),

@@ -12,8 +12,10 @@ internal static class BossRaidScreens
         BossMenuScreen.Build().Bind(out main._bossRaidView).Hidden(),
     ])).Part<BossRaidUIMain>();
 
+    public static Element Gloom() => Dim().Tinted(Color.Hex(0x321484, 0.9f));
+
     /// <summary>A boss's gauge, with a second bar behind the first that shows what was just lost.</summary>
-    internal static Element HealthGauge(float width, float height, out RectTransform bar, out RectTransform lost)
+    public static Element HealthGauge(float width, float height, out RectTransform bar, out RectTransform lost)
     {
         var gauge = Gauge(width, height, Palette.Gold, out var behind);
         lost = behind.Rect;

@@ -8,7 +8,8 @@ internal static class LevelBuilder
 
     private const float Horizon = 260;
     private const float BossPastLine = 40;
-    private const float RaidArenaRadius = 24;
+    private const float RaidArenaRadius = 27;
+    private const float RaidBossScale = 1.7f;
 
     public static SceneObject Build(Level level)
     {
@@ -94,8 +95,15 @@ internal static class LevelBuilder
 
     private static float Lair(Site site)
     {
-        Gates.RaidLine(site.Root).Placed(0, 0, site.Course.EndZ);
-        EndZone.Arena(site, site.Course.EndZ + BossPastLine, RaidArenaRadius);
-        return RunOut(site);
+        (float line, float bossZ) = (site.Course.EndZ, site.Course.EndZ + BossPastLine);
+        Gates.RaidLine(site.Root).Placed(0, 0, line);
+        EndZone.Arena(site, bossZ, RaidArenaRadius);
+        site.Wave!._bossEnemy!.Transform.LocalScale = new Vector3(RaidBossScale);
+
+        // The road and its rails end at the arena's rim; the ground goes on unseen.
+        CourseGround.Floor(site, line, bossZ - RaidArenaRadius * 1.2f);
+        CourseGround.Solid("Approach", site.Root, new Vector3(0, -1, (line + bossZ) / 2),
+            new Vector3(2 * Course.HalfWidth, 2, BossPastLine));
+        return bossZ;
     }
 }

@@ -32,6 +32,7 @@ public sealed partial class BossRaidEndGameView
         var isCritical = Chance.Range(0, 100) <= CriticalPercentPerLevel * Common.UserData.UpgradeBossCrtical;
         DamageToBoss(_playerAtk, isKillBoss: false, isCritical);
         ShowBossHitFX(_playerAtk, isRightAtk, isCritical);
+        ShowImpact(_player.IsRightAtk ? -1 : 1, isCritical ? CriticalShake : TapShake);
         if (isCritical)
             GetCriticalCoin();
         isRightAtk = !isRightAtk;
@@ -89,5 +90,6 @@ public sealed partial class BossRaidEndGameView
         var damage = FinishingFactor * _playerAtk;
         DamageToBoss(damage, isKillBoss, isCritical: false);
         ShowBossHitFX(damage, isRightAttack: false, isCritical: false);
+        ShowImpact(curCombo % 2 == 0 ? -1 : 1, isKillBoss ? LastBlowShake : CriticalShake);
     }
 }

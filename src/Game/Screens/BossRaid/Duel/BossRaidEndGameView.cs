@@ -16,6 +16,7 @@ public sealed partial class BossRaidEndGameView : BossRaidEndGameView_Base
     private readonly SimpleMouseInput bossFinishTouchManager = new();
     private E_BossRaidPhase _phase;
     private Player _player = null!;
+    private BossEnemy _bossEnemy = null!;
     private Boss _bossData = null!;
     private int _bossMaxHp;
     private int _bossHp;
@@ -53,7 +54,7 @@ public sealed partial class BossRaidEndGameView : BossRaidEndGameView_Base
         else if (!bossEnemy.IsAlive())
             Refuse("bossEnemy 값이 null 입니다!");
         else if (DataBase.GetValues<Boss>().FirstOrDefault(row => row.name == name) is { } boss)
-            Open(player, boss);
+            Open(player, bossEnemy, boss);
         else
             Refuse($"Static 에 보스 데이터가 없습니다. ({name})");
 
@@ -104,9 +105,9 @@ public sealed partial class BossRaidEndGameView : BossRaidEndGameView_Base
         UpdateHPBackGuage();
     }
 
-    private void Open(Player player, Boss boss)
+    private void Open(Player player, BossEnemy bossEnemy, Boss boss)
     {
-        (_player, _bossData) = (player, boss);
+        (_player, _bossEnemy, _bossData) = (player, bossEnemy, boss);
         (_bossHp, _bossMaxHp) = (boss.SavedHp(), boss.HP_ABTest);
         _playerMaxHp = _playerHp = _playerAtk = player.level;
         _bossHpBackRate = BossHpRate;
@@ -118,6 +119,8 @@ public sealed partial class BossRaidEndGameView : BossRaidEndGameView_Base
 
     private void BeginTapping()
     {
+        // On the short track the screen has been up since before the run, in which the runner has grown.
+        _playerMaxHp = _playerHp = _playerAtk = _player.level;
         ShowTapPrompt(true);
         Battle.UIMain.VisibleCoinHud = false;
         _coinHud.Object.SetActive(true);
