@@ -13,9 +13,9 @@ internal static class BossClips
         Pose stance = design.Hovers ? design.Stance with { Shift = (0, HoverHeight, 0) } : design.Stance;
         Pose reeling = stance with
         {
-            Tumble = (-7, 0, 0),
-            Chest = (-13, 10, 0),
-            Head = (-18, -12, 9),
+            Tumble = (-5, 0, 0),
+            Chest = (-8, 12, 0),
+            Head = (2, -16, 11),
             RightArm = Lift(stance.RightArm, 26),
             LeftArm = Lift(stance.LeftArm, 34),
             Wings = -18,

@@ -12,7 +12,7 @@ internal static partial class CameraStates
         Shot charge = new(Focus: (0, 8, 0), Distance: 17, Pitch: -7, Yaw: 5, Roll: -4, FieldOfView: 74);
 
         // Just far enough back to keep the runner's hops, 8 to either side, in the picture.
-        Shot duel = new(Focus: (0, 11.5, 0), Distance: 30, Pitch: -2);
+        Shot duel = new(Focus: (0, 13, 0), Distance: 30.5f, Pitch: -2);
         Shot gather = new(Focus: (0, 8.5, 2), Distance: 19, Pitch: -19, Yaw: -13, Roll: 4, FieldOfView: 68);
         Shot storm = new(Focus: (0, 13, 8), Distance: 43, Pitch: -4, Yaw: -14);
         Shot triumph = new(Focus: (0, 4.6, 0), Distance: 15, Pitch: 2, Yaw: -8);

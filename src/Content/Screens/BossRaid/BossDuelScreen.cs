@@ -11,7 +11,7 @@ internal static class BossDuelScreen
     private const int Popups = 12;
 
     private static readonly (int X, int Y)[] RightFlights =
-        [(100, 130), (-200, 60), (120, 30), (-40, 170), (50, -70), (-150, -50)];
+        [(100, 130), (-170, -40), (120, 20), (-60, 90), (115, 90), (40, -70)];
 
     private static readonly (int X, int Y)[] LeftFlights =
         [(-100, 130), (-110, 20), (-70, 170), (-115, 70), (-30, 150), (-105, 100)];
@@ -32,8 +32,8 @@ internal static class BossDuelScreen
         return
         [
             Group(Enumerable.Range(0, Popups).Select(slot => Popup(slot).BindInto(view.LIST_RTF_DMGUI)))
-                .Size(0).At(0, -50).Bind(out view.GO_DMGFX),
-            Gauges(view.CLS_BossUI).At(Anchor.Top, 0, -128).SlidingIn(0, 200).Bind(out view.GO_BossUI),
+                .Size(0).At(0, -90).Bind(out view.GO_DMGFX),
+            Gauges(view.CLS_BossUI).At(Anchor.Top, 0, -106).SlidingIn(0, 200).Bind(out view.GO_BossUI),
             RunnerPanel(view.CLS_PlayerUI, out view.TMP_PlayerLevel).At(Anchor.Bottom, 0, 80).Bind(out view.GO_PlayerUI),
             Box(400, 200,
                 Picture(Sprites.Ring(Palette.Paper, 96), 96).At(-14, -22).Playing(Ripple),
@@ -46,7 +46,7 @@ internal static class BossDuelScreen
     });
 
     private static Element Gauges(BossUI boss) => Box(460, 44,
-        Gauge(300, 24, Palette.Ice, out var time).At(16, -44).Bind(out boss.RTF_TimeGuageFrame).With(
+        Gauge(300, 24, Palette.Ice, out var time).At(16, -38).Bind(out boss.RTF_TimeGuageFrame).With(
             time.Bind(out boss.RTF_TimeGuage),
             Picture(Icons.Clock, 42).At(Anchor.Left, -6, 0)),
         HealthGauge(430, 42, out boss.RTF_HPGuage, out boss.RTF_HPGuage_Back).At(20, 0).Bind(out boss.RTF_HPGuageFrame),
