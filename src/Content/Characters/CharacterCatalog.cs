@@ -1,10 +1,8 @@
 namespace Skarvo.Content;
 
-/// <summary>Offers the skins, weapons, colours and bosses, and their pictures, at the paths that the tables name.</summary>
+/// <summary>Offers the skins, weapons, colours, bosses and their pictures at the paths that the tables name.</summary>
 internal static class CharacterCatalog
 {
-    private static readonly Color Unknown = Color.Hex(0x3A3378);
-
     public static void Register()
     {
         Array.ForEach(SkinDesign.All, RegisterSkin);
@@ -19,12 +17,14 @@ internal static class CharacterCatalog
     {
         string path = $"Prefabs/Skins/{design.Name}";
         Resources.Register(path, () => SkinModels.Build(design));
-        Resources.Register($"Thumbnails/Skins/{design.Name}", () => Thumbnail.Of(Model, new Portrait { Yaw = 165 }));
+        Resources.Register(
+            $"Thumbnails/Skins/{design.Name}", () => Thumbnail.Of(Model, new Portrait { Yaw = 168, Pitch = 18 }));
 
         SceneObject Model()
         {
             Common.CharacterSkin skin = Resources.Load<Common.CharacterSkin>(path)!.Instantiate(null);
             skin.SetGrade(skin.MinGrade);
+            skin.SetBodyColor(BodyColors.Named(design.Signature));
             skin.Animator.Graph.ClipOf("Idle")!.Pose(skin.Object, seconds: 0);
             return skin.Object;
         }
@@ -35,22 +35,19 @@ internal static class CharacterCatalog
         Resources.Register($"Prefabs/Weapons/{design.Name}_L", () => WeaponModels.Build(design, isLeft: true));
         Resources.Register($"Prefabs/Weapons/{design.Name}_R", () => WeaponModels.Build(design, isLeft: false));
         Resources.Register(
-            $"Thumbnails/Weapons/{design.Name}", () => Thumbnail.Of(() => WeaponModels.Pair(design), new Portrait { Yaw = 172 }));
+            $"Thumbnails/Weapons/{design.Name}",
+            () => Thumbnail.Of(() => WeaponModels.Pair(design), new Portrait { Yaw = 172 }));
     }
 
     private static void RegisterBoss(BossDesign design)
     {
         Resources.Register($"Prefabs/Bosses/{design.Name}", () => BossModels.Build(design));
+        Picture("", isWhole: false, isLocked: false);
+        Picture("_big", isWhole: true, isLocked: false);
+        Picture("_locked", isWhole: false, isLocked: true);
+        Picture("_locked_big", isWhole: true, isLocked: true);
 
-        var bust = new Portrait { Size = 192, Yaw = 180, Pitch = 0, Zoom = 1.7f, Focus = new Vector3(0.5f, 0.68f, 0.5f) };
-        var whole = new Portrait { Size = 512, Yaw = 168, Pitch = 4 };
-        Picture("", bust);
-        Picture("_big", whole);
-        Picture("_locked", bust with { Silhouette = Unknown });
-        Picture("_locked_big", whole with { Silhouette = Unknown });
-
-        void Picture(string suffix, Portrait portrait) => Resources.Register(
-            $"Thumbnails/Bosses/{design.Name}{suffix}",
-            () => Thumbnail.Of(() => BossModels.Model(design).Posed("Idle").Object, portrait));
+        void Picture(string suffix, bool isWhole, bool isLocked) => Resources.Register(
+            $"Thumbnails/Bosses/{design.Name}{suffix}", () => BossModels.Picture(design, isWhole, isLocked));
     }
 }

@@ -30,7 +30,7 @@ public static class Townsfolk
     ];
 
     private static AnimatorGraph States => field ??= new AnimatorGraph()
-        .State("Stand", Motion.Loop(3).ActPlainly(time => AtEase.Breathing(time, 1.5).Blinking(time, at: 2)), fade: 0.15f)
+        .State("Stand", Motion.Loop(3).ActPlainly(Standing), fade: 0.15f)
         .State("Walk", Motion.Loop(0.7).ActPlainly(time => RunnerPoses.Gait(time, 0.7, effort: 0.45f)), fade: 0.15f)
         .State("Wave", Motion.Once(1.4).ActPlainly(Waving), then: "Stand", fade: 0.15f)
         .State("Cheer", Motion.Once(1.35).ActPlainly(Cheering), then: "Stand", fade: 0.12f)
@@ -43,12 +43,15 @@ public static class Townsfolk
 
     /// <param name="variant">Any number from 0 up; neighbours differ in both dress and colour.</param>
     public static Figure Build(Transform? parent, int variant) => new(
-        "Model", parent, Slight, Looks[variant % Looks.Length].Value, Outlined(Color.Hex(Shirts[variant % Shirts.Length])), States);
+        "Model", parent, Slight, Looks[variant % Looks.Length].Value,
+        Outlined(Color.Hex(Shirts[variant % Shirts.Length])), States);
 
     private static Lazy<Mesh> Look(Paint skin, Paint hair, Action<Shape> headwear) => new(() => new Shape(quality: 0.42)
-        .Torso(Livery, Navy).Arms(Livery, skin).Legs(Navy, Leather).Belly(White).Visage(skin, hair)
+        .Torso(Livery, Navy).Arms(Livery, skin).Legs(Navy, Leather).Belt(Leather, Gold).Visage(skin, hair, frown: -0.4)
         .OnHead(head => head.Grin().With(headwear)
             .At((0, 0.03, -0.02), cap => cap.Ball(0, (0.75, 0.68, 0.7), hair, cut: 0.56), turn: (-42, 0, 0))));
+
+    private static Pose Standing(float time) => AtEase.Breathing(time, 1.5).Blinking(time, at: 2);
 
     private static Pose Waving(float time) => AtEase with
     {
@@ -71,7 +74,9 @@ public static class Townsfolk
 
     private static Motion Bow()
     {
-        Pose bowed = AtEase with { Chest = (42, 0, 0), Head = (8, 0, 0), RightArm = new(45, 10, 85, 0, Sweep: 45), Blink = 1 };
-        return Motion.Once(1.3).ActPlainly((0, AtEase), (0.45, bowed, Ease.InBack), (0.85, bowed), (1.3, AtEase, Ease.OutBack));
+        Pose bowed =
+            AtEase with { Chest = (42, 0, 0), Head = (8, 0, 0), RightArm = new(45, 10, 85, 0, Sweep: 45), Blink = 1 };
+        return Motion.Once(1.3)
+            .ActPlainly((0, AtEase), (0.45, bowed, Ease.InBack), (0.85, bowed), (1.3, AtEase, Ease.OutBack));
     }
 }

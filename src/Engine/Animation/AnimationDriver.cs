@@ -1,6 +1,6 @@
 namespace Skarvo.Engine;
 
-/// <summary>A component that plays clips: the world advances it after the routines and before the late updates.</summary>
+/// <summary>Plays clips. The world advances it after the routines and before the late updates.</summary>
 public abstract class AnimationDriver : Behaviour
 {
     public float Speed { get; set; } = 1;

@@ -1,6 +1,6 @@
 namespace Skarvo.Engine;
 
-/// <summary>One property of one object over a whole clip, as evenly spaced samples, so that a look-up is free.</summary>
+/// <summary>One property of one object over a whole clip, sampled evenly so that a look-up needs no search.</summary>
 /// <param name="Path">The object, relative to the one that plays the clip; empty for that one itself.</param>
 /// <param name="IsRelative">The samples are added to the property's authored value.</param>
 public sealed record ClipTrack(string Path, ClipProperty Property, Vector4[] Samples, bool IsRelative = false)

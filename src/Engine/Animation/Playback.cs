@@ -1,6 +1,6 @@
 namespace Skarvo.Engine;
 
-/// <summary>A graph at work on one tree of objects: advances its layers, raises their events, writes the pose.</summary>
+/// <summary>A graph at work on one tree: advances its layers, raises their events, writes the pose.</summary>
 internal sealed class Playback
 {
     private const float LayerFadeOut = 0.12f;

@@ -8,7 +8,7 @@ namespace Skarvo.Playtest;
 /// </summary>
 internal sealed class CastShowcase : Showcase
 {
-    private const float FieldOfView = 12;
+    private const float FieldOfView = 36;
     private const int FramesInAStrip = 9;
 
     private string[] Arguments => Variant.Split(',');
@@ -30,11 +30,15 @@ internal sealed class CastShowcase : Showcase
             case "others":
                 Lay(4, 4, Others().Select(other => Turned(other, 170)));
                 break;
+            case "pictures":
+                Lay(10, 1.05f, Resources.Paths.Where(path => path.StartsWith("Thumbnails/")).Select(Picture));
+                break;
             case "clip":
                 Lay(FramesInAStrip, 3.4f, Arguments.Skip(2).SelectMany(Strip));
                 break;
             default:
-                Lay(4, 3.2f, Enumerable.Range(1, SkinDesign.All.Length).Select(id => Hero(id, Number(1, 0), Number(2, 170)).Object));
+                Lay(4, 3.2f, Enumerable.Range(1, SkinDesign.All.Length)
+                    .Select(id => Hero(id, Number(1, 0), Number(2, 170)).Object));
                 break;
         }
     }
@@ -49,6 +53,9 @@ internal sealed class CastShowcase : Showcase
         clip.Pose(skin.Object, clip.Length * frame / (FramesInAStrip - (clip.Loops ? 0 : 1)));
         return skin.Object;
     });
+
+    private static SceneObject Picture(string path) => new SceneObject(path).Add<SpriteRenderer>(picture =>
+        (picture.Sprite, picture.Pivot) = (Resources.Load<Sprite>(path), new Vector2(0.5f, 0.05f))).Object;
 
     private static IEnumerable<SceneObject> Others()
     {
@@ -68,9 +75,10 @@ internal sealed class CastShowcase : Showcase
 
     private static Common.CharacterSkin Hero(int id, int grade, float yaw)
     {
-        var skin = Resources.Load<Common.CharacterSkin>($"Prefabs/Skins/{SkinDesign.All[id - 1].Name}")!.Instantiate(null);
+        SkinDesign design = SkinDesign.All[id - 1];
+        var skin = Resources.Load<Common.CharacterSkin>($"Prefabs/Skins/{design.Name}")!.Instantiate(null);
         skin.SetGrade(grade);
-        skin.SetBodyColor(BodyColors.All[(id - 1) % BodyColors.All.Length].Material);
+        skin.SetBodyColor(BodyColors.Named(design.Signature));
         Common.CharacterWeapon.AttachWeaponToSkin(id, skin, out _, out _);
         Turned(skin.Object, yaw);
         return skin;

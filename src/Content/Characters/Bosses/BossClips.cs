@@ -56,5 +56,6 @@ internal static class BossClips
     private static Motion Hit(Pose stance, Pose reeling) => Motion.Once(0.45).Flashing(0.28, 0.08)
         .Act((0, Pose.Lerp(stance, reeling, 0.45f)), (0.06, reeling, Ease.Out), (0.45, stance, Ease.OutBack));
 
-    private static Arm Lift(Arm arm, float degrees) => arm with { Raise = arm.Raise + degrees, Bend = arm.Bend - degrees / 2 };
+    private static Arm Lift(Arm arm, float degrees) =>
+        arm with { Raise = arm.Raise + degrees, Bend = arm.Bend - degrees / 2 };
 }

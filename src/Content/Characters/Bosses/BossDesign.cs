@@ -44,6 +44,9 @@ internal abstract class BossDesign
     /// <summary>Floats where the others stand.</summary>
     public virtual bool Hovers => false;
 
+    /// <summary>The bones that its small picture shows.</summary>
+    public virtual Bone[] Face => [Bone.Head, Bone.Eyes];
+
     public abstract uint Aura { get; }
 
     public abstract void Body(Shape shape);

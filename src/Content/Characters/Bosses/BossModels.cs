@@ -1,12 +1,15 @@
+using System.Collections.Concurrent;
+
 namespace Skarvo.Content;
 
 /// <summary>Builds a boss's template from its design.</summary>
 internal static class BossModels
 {
-    private const double NearQuality = 1.3, FarQuality = 0.7;
-    private const float FarDistance = 110;
+    private const double NearQuality = 1.15, FarQuality = 0.55;
+    private const float FarDistance = 14;
 
-    private static readonly Material Hide = new() { Outline = 0.02f };
+    private static readonly Color Unknown = Color.Hex(0x3A3378);
+    private static readonly ConcurrentDictionary<BossDesign, Mesh> Meshes = [];
 
     /// <summary>The boss as it stands in a level: facing the runner, in its aura.</summary>
     public static BattleBossSkin Build(BossDesign design)
@@ -30,5 +33,32 @@ internal static class BossModels
     }
 
     public static Figure Model(BossDesign design, Transform? parent = null) =>
-        new("Model", parent, design.Physique, new Shape(NearQuality).With(design.Body), Hide, BossClips.States(design));
+        new("Model", parent, design.Physique, MeshOf(design), Modelling.Outlined, BossClips.States(design));
+
+    /// <summary>A picture of the whole boss, or of its head.</summary>
+    public static Sprite Picture(BossDesign design, bool isWhole, bool isLocked)
+    {
+        Portrait portrait = isWhole ? new() { Size = 512, Yaw = 168, Pitch = 4 } : new() { Size = 192, Yaw = 180 };
+        return Thumbnail.Of(Sitter, portrait with { Silhouette = isLocked ? Unknown : null });
+
+        SceneObject Sitter()
+        {
+            Figure figure = Model(design).Posed("Idle");
+            if (!isWhole)
+                figure.Renderer.Mesh = Only(MeshOf(design), design.Face);
+            return figure.Object;
+        }
+    }
+
+    private static Mesh MeshOf(BossDesign design) =>
+        Meshes.GetOrAdd(design, static each => new Shape(NearQuality).With(each.Body));
+
+    /// <summary>The part of a mesh that lies on some bones.</summary>
+    private static Mesh Only(Mesh mesh, Bone[] bones)
+    {
+        Vertex[] corners = [.. mesh.Indices
+            .Select(index => mesh.Vertices[index])
+            .Where(vertex => bones.Contains((Bone)vertex.Bone))];
+        return new Mesh(corners, [.. Enumerable.Range(0, corners.Length)]);
+    }
 }

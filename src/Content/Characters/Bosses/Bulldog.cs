@@ -8,11 +8,13 @@ internal sealed class Bulldog : BossDesign
 
     public override uint Aura => 0xFF5A6E;
 
-    public override Pose Stance => Menace with { RightArm = new(20, 38, 105, 0), LeftArm = new(38, 34, 85, 0), Chest = (6, 8, 0) };
+    public override Pose Stance =>
+        Menace with { RightArm = new(20, 38, 105, 0), LeftArm = new(38, 34, 85, 0), Chest = (6, 8, 0) };
 
     public override void Body(Shape shape) => shape
         .Arms(Coat, Ruby, bulk: 1.7, Physique.Reach).Legs(0x2380FF, Coat, bulk: 1.4).Barrel(Coat, Muzzle, Night)
-        .OnForearms(arm => arm.Ball((0, -0.52, 0), (0.44, 0.46, 0.42), Ruby).Ball((-0.32, -0.42, 0.1), 0.18, Ruby).Ring((0, -0.14, 0), 0.28, 0.09, White))
+        .OnForearms(arm => arm.Ball((0, -0.52, 0), (0.44, 0.46, 0.42), Ruby)
+            .Ball((-0.32, -0.42, 0.1), 0.18, Ruby).Ring((0, -0.14, 0), 0.28, 0.09, White))
         .OnChest(chest => chest
             .Star((0, 0, 0.66), 8, 0.3, 0.23, 0.06, Gold)
             .At((0, 0.8, 0.16), turn: (14, 0, 0), draw: collar => collar
@@ -21,7 +23,7 @@ internal sealed class Bulldog : BossDesign
         .GlaringEyes(White, Patch, (0.68, 0.54, 0.55), up: 18)
         .OnHead(head => head
             .Ball((0, 0.03, 0), (0.7, 0.54, 0.55), Coat)
-            .Capsule((0, 0.42, 0.28), (0, 0.05, 0.48), 0.09, Muzzle)
+            .Tube((0, 0.53, 0.05), (0, 0.46, 0.5), (0, 0, 0.52), _ => 0.085, Muzzle)
             .Box((0, -0.36, 0.36), (0.66, 0.26, 0.6), 0.12, Muzzle)
             .Ball((0, -0.02, 0.64), (0.17, 0.11, 0.1), Paint.Shiny(Ink))
             .Mirrored(side => side

@@ -4,7 +4,7 @@ namespace Skarvo.Content;
 
 internal sealed class Death : BossDesign
 {
-    private static readonly Paint Robe = Paint.Matte(0x3A2F7A), Soul = Paint.Glowing(0x5FF0B0, 0.9);
+    private static readonly Paint Robe = 0x4A3C9A, Soul = Paint.Glowing(0x5FF0B0, 0.9);
 
     public override uint Aura => 0x5FF0B0;
 
@@ -20,12 +20,14 @@ internal sealed class Death : BossDesign
         .OnForearms(arm => arm.Cylinder((0, 0.1, 0), (0, -0.27, 0), 0.18, 0.33, Robe))
         .OnChest(chest => chest
             .Ball((0, 0.45, 0), (0.62, 0.6, 0.48), Robe)
-            .Ring((0, 0.05, 0), 0.48, 0.06, Gold, depth: 0.85)
-            .Repeat(3, (ribs, i) => ribs.Ring((0, 0.58 - i * 0.14, 0.12), 0.37 - i * 0.015, 0.04, Ivory, arc: 110 - i * 20)))
+            .Ring((0, 0.05, 0), 0.52, 0.07, Gold, depth: 0.85)
+            .Repeat(3, (ribs, i) => ribs
+                .Ring((0, 0.58 - i * 0.14, 0.12), 0.37 - i * 0.015, 0.04, Ivory, arc: 110 - i * 20)))
         .OnHips(hips => hips
             .Lathe(0, Robe, (0, -0.5), (0.72, -0.5), (0.56, -0.15), (0.44, 0.15))
             .Around(9, tatter => tatter.Cone((0, -0.42, 0.52), (0, -0.92, 0.74), 0.2, Robe)))
-        .On(Bone.RightGrip, hand => hand.At((0, -0.1, 0), scythe => Hafted.Scythe(scythe, Soul), turn: (0, 180, 0), scale: 1.35))
+        .On(Bone.RightGrip, hand => hand
+            .At((0, -0.1, 0), scythe => Hafted.Scythe(scythe, Soul), turn: (0, 180, 0), scale: 1.35))
         .On(Bone.LeftGrip, hand => hand.Flame((0, 0.22, 0), 0.7, Soul, White))
         .OnEyes(eye => eye.Ball((0.19, 0, 0.62), 0.07, Paint.Glowing(Soul)))
         .OnHead(head => head

@@ -4,17 +4,25 @@ namespace Skarvo.Content;
 
 internal sealed class DemonGirl : BossDesign
 {
-    private static readonly Paint Skin = Paint.Glowing(0xFF9AB8, 0.4), Hair = Paint.Shiny(0x7A2FD8), Dress = Paint.Shiny(0x38236E);
+    private static readonly Paint Skin = Paint.Glowing(0xFF9AB8, 0.4);
+    private static readonly Paint Hair = Paint.Shiny(0x7A2FD8), Dress = Paint.Shiny(0x38236E);
 
     public override uint Aura => 0xFF4F8F;
 
     public override Physique Physique => new() { Size = 6, Back = (0, 0, -0.3) };
 
-    public override Pose Stance => Menace with { Chest = (0, -8, 5), Head = (4, 6, -9), RightArm = new(15, 62, 50, (4, 0, 18)), Legs = new(4, 7, 8, 12) };
+    public override Pose Stance => Menace with
+    {
+        Chest = (0, -8, 5),
+        Head = (4, 6, -9),
+        RightArm = new(15, 62, 50, (4, 0, 18)),
+        Legs = new(4, 7, 8, 12),
+    };
 
     public override void Body(Shape shape) => shape
         .Torso(Dress, Dress).Arms(Skin, Dress, bulk: 0.9).Legs(Skin, Dress, bulk: 0.9).Cuffs(Ruby, thickness: 0.045)
-        .Skirt(Dress, Ruby, length: 0.32).Belt(Ruby, Gold).Pauldrons(Ruby, Gold, size: 0.9).BatWings(Dress, Paint.Matte(0xFF4F8F), size: 1.05)
+        .Skirt(Dress, Ruby, length: 0.32).Belt(Ruby, Gold).Pauldrons(Ruby, Gold, size: 0.9)
+        .BatWings(Dress, Paint.Matte(0xFF4F8F), size: 1.05)
         .OnChest(chest => chest.Jewel((0, 0.5, 0.39), 0.14, Ruby))
         .OnCape(tail => tail
             .Tube(0, (-1.3, -0.7, -0.3), (-1.15, 0, 0), _ => 0.055, Dress)

@@ -15,7 +15,8 @@ internal sealed class Jenie : BossDesign
     public override void Body(Shape shape) => shape
         .Arms(Skin, Skin, bulk: 1.55, Physique.Reach).Barrel(Skin, 0x8CE4FF, Silk)
         .OnForearms(arm => arm.Cylinder((0, 0.02, 0), (0, -0.22, 0), 0.26, 0.29, Gold))
-        .OnChest(chest => chest.Mirrored(side => side.Leaf((0.4, 1, -0.1), (0.62, 0.8, 0.75), (0.5, 0.05, 0.42), 0.11, 0x6A2FC8, flat: 2)))
+        .OnChest(chest => chest
+            .Mirrored(side => side.Leaf((0.4, 1, -0.1), (0.62, 0.8, 0.75), (0.5, 0.05, 0.42), 0.11, 0x6A2FC8, flat: 2)))
         .OnHips(hips => hips
             .Tube((0, 0.1, 0), (0.1, -0.85, 0), (-0.5, -0.72, 0.2), t => 0.56 * Math.Pow(1 - t, 1.2) + 0.04, Skin)
             .At((-0.95, -0.88, 0.2), lamp => lamp

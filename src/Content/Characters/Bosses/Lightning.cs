@@ -10,7 +10,8 @@ internal sealed class Lightning : BossDesign
 
     public override bool Hovers => true;
 
-    public override Pose Stance => Menace with { RightArm = new(15, 88, 65, (0, 0, 12)), LeftArm = new(20, 50, 60, (20, 0, 45)) };
+    public override Pose Stance =>
+        Menace with { RightArm = new(15, 88, 65, (0, 0, 12)), LeftArm = new(20, 50, 60, (20, 0, 45)) };
 
     public override void Body(Shape shape) => shape
         .Arms(Skin, Skin, bulk: 1.6, Physique.Reach).Barrel(Skin, 0x9AB0FF, Gold)

@@ -4,13 +4,14 @@ namespace Skarvo.Content;
 
 internal sealed class Orc : BossDesign
 {
-    private static readonly Paint Hide = new(Color.Hex(0x8B3DF0), Gloss: 0.5f), Armour = Paint.Shiny(0x38236E);
+    private static readonly Paint Hide = new(Color.Hex(0x8B3DF0), Gloss: 0.5f), Armour = Paint.Shiny(0x452C88);
 
     public override uint Aura => 0xB06BFF;
 
     public override void Body(Shape shape) => shape
         .Arms(Hide, Hide, bulk: 1.75, Physique.Reach).Legs(Armour, Armour, bulk: 1.4).Barrel(Hide, 0xD49BFF, Armour)
-        .OnArms(arm => arm.Ball((0.04, 0.03, 0), 0.4, Armour).Horn((0.2, 0.15, 0), (0.5, 0.25, 0), (0.65, 0.55, 0), 0.15, Gold))
+        .OnArms(arm => arm.Ball((0.04, 0.03, 0), 0.4, Armour)
+            .Horn((0.2, 0.15, 0), (0.5, 0.25, 0), (0.65, 0.55, 0), 0.15, Gold))
         .OnForearms(arm => arm.Ring((0, -0.14, 0), 0.27, 0.08, Gold))
         .On(Bone.RightGrip, hand => hand.At(0, mace => Hafted.Mace(mace, Armour), scale: 1.1))
         .GlaringEyes(Spark, Ink, Skull, up: 12)

@@ -52,7 +52,8 @@ internal static class EnemyClips
     {
         Pose raised = Guard with { Chest = (-14, 28, 0), RightArm = new(20, 135, 35, (-55, 0, 15)), Stretch = 0.08f };
         Pose struck = Guard with { Chest = (30, -25, 0), RightArm = new(62, 25, 8, (92, 0, 0)), Stretch = -0.1f };
-        return Motion.Once(0.65).ActPlainly((0, Guard), (0.2, raised, Ease.Out), (0.29, struck, Ease.In), (0.4, struck), (0.65, Guard));
+        return Motion.Once(0.65)
+            .ActPlainly((0, Guard), (0.2, raised, Ease.Out), (0.29, struck, Ease.In), (0.4, struck), (0.65, Guard));
     }
 
     private static Motion Hit() => Motion.Once(0.4).Flashing(0.85, 0.2)
@@ -61,5 +62,6 @@ internal static class EnemyClips
     /// <summary>The game throws the body; this spins it.</summary>
     private static Motion Die() => Motion.Once(1.2).Flashing(1, 0.16).Dazed().ActPlainly(
         (0, Reel with { Stretch = -0.25f }), (0.1, Reel with { Stretch = 0.15f }, Ease.Out),
-        (0.22, Reel with { Tumble = (-30, 0, 25) }, Ease.Linear), (1.2, Reel with { Tumble = (-420, 0, 520) }, Ease.Linear));
+        (0.22, Reel with { Tumble = (-30, 0, 25) }, Ease.Linear),
+        (1.2, Reel with { Tumble = (-420, 0, 520) }, Ease.Linear));
 }

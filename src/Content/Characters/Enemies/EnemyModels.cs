@@ -9,7 +9,7 @@ public static class EnemyModels
     public static readonly Color Red = Color.Hex(0xFF4558);
 
     private const double NearQuality = 0.7, FarQuality = 0.36;
-    private const float FarDistance = 34;
+    private const float FarDistance = 38;
 
     private static readonly Physique Small = new() { Size = 0.76, HasTrappings = false };
     private static readonly Physique Large = new() { Size = 1.05, Shoulder = (0.54, 0.6, 0), HasTrappings = false };

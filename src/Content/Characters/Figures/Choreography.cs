@@ -8,6 +8,9 @@ internal static class Choreography
     /// <summary>From the hips up to the middle of the body, which the big head puts high.</summary>
     private static readonly Vector3 Middle = new(0, 0.5f, 0);
 
+    /// <summary>What grows taller grows thinner, and keeps its volume.</summary>
+    private static readonly Vector3 StretchAxes = new(-0.5f, 1, -0.5f);
+
     private static readonly ClipProperty Flash =
         ClipProperty.Of<MeshRenderer>(renderer => renderer.Flash, (renderer, flash) => renderer.Flash = flash);
 
@@ -35,13 +38,13 @@ internal static class Choreography
 
     public static Motion ActPlainly(this Motion motion, Func<float, Pose> poseAt)
     {
-        string hips = Figure.PathOf(Bone.Hips);
+        string hips = Figure.PathOf(Bone.Hips), eyes = Figure.PathOf(Bone.Eyes);
         if (Uses(pose => pose.Stretch))
-            motion.Curve(hips, ClipProperty.Scale, time => Vector3.One + poseAt(time).Stretch * new Vector3(-0.5f, 1, -0.5f));
+            motion.Curve(hips, ClipProperty.Scale, time => Vector3.One + StretchAxes * poseAt(time).Stretch);
         if (Uses(pose => pose.Leap))
             motion.Curve(Physique.RootName, ClipProperty.Position, time => Vector3.Up * poseAt(time).Leap);
         if (Uses(pose => pose.Blink))
-            motion.Curve(Figure.PathOf(Bone.Eyes), ClipProperty.Scale, time => new Vector3(1, 1 - 0.85f * poseAt(time).Blink, 1));
+            motion.Curve(eyes, ClipProperty.Scale, time => new Vector3(1, 1 - 0.85f * poseAt(time).Blink, 1));
 
         return motion.ActAboveTheWaist(poseAt)
             .Curve(hips, ClipProperty.Position, time => HipsPosition(poseAt(time)))

@@ -1,6 +1,6 @@
 namespace Skarvo.Content;
 
-/// <summary>A character in a scene: its skeleton, the mesh on it and its animator. It faces +z and stands on y = 0.</summary>
+/// <summary>A skeleton, the mesh on it and its animator. It faces +z and stands on y = 0.</summary>
 public sealed class Figure
 {
     internal const string BodyName = "Body";
@@ -12,7 +12,8 @@ public sealed class Figure
 
     private readonly Transform[] _bones;
 
-    internal Figure(string name, Transform? parent, Physique physique, Mesh mesh, Material material, AnimatorGraph states)
+    internal Figure(
+        string name, Transform? parent, Physique physique, Mesh mesh, Material material, AnimatorGraph states)
     {
         Object = new SceneObject(name, parent);
         Root = new SceneObject(Physique.RootName, Object.Transform).Transform;
@@ -46,6 +47,9 @@ public sealed class Figure
     {
         MeshRenderer renderer = Object.Transform.AddModel(name, mesh, material);
         renderer.Bones = _bones;
+
+        // The bones place the mesh, but its outline and level of detail go by its own object's size.
+        renderer.Transform.LocalScale = Root.LocalScale;
         return renderer;
     }
 

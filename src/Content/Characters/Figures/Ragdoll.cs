@@ -26,8 +26,9 @@ public static class Ragdoll
         bone.Add<SphereCollider>(ball => (ball.Center, ball.Radius) = (Vector3.Up * limb.Middle, limb.Radius));
         RigidBody body = bone.Add<RigidBody>(body =>
             (body.IsDebris, body.IsKinematic, body.Mass, body.Damping) = (true, true, limb.Mass * weight, 0.4f));
-        if (limb.Parent is { } parent)
-            bone.Add<Joint>(joint => (joint.Connected, joint.SwingLimit) = (figure[parent].Get<RigidBody>(), limb.Swing));
+        RigidBody? upper = limb.Parent is { } parent ? figure[parent].Get<RigidBody>() : null;
+        if (upper is not null)
+            bone.Add<Joint>(joint => (joint.Connected, joint.SwingLimit) = (upper, limb.Swing));
         return body;
     })];
 }

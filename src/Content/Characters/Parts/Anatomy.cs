@@ -16,7 +16,8 @@ internal static class Anatomy
         shape.On(Bone.Head, head => head.At((0, Physique.HeadCentre, 0), draw));
 
     /// <summary>Draws about the centre of the head, mirrored, on the bone that blinks.</summary>
-    public static Shape OnEyes(this Shape shape, Action<Shape> draw) => shape.On(Bone.Eyes, eyes => eyes.Mirrored(draw));
+    public static Shape OnEyes(this Shape shape, Action<Shape> draw) =>
+        shape.On(Bone.Eyes, eyes => eyes.Mirrored(draw));
 
     public static Shape OnCape(this Shape shape, Action<Shape> draw) => shape.On(Bone.Cape, draw);
 
@@ -28,11 +29,13 @@ internal static class Anatomy
     public static Shape OnThighs(this Shape shape, Action<Shape> draw) =>
         shape.OnBoth(Bone.RightThigh, Bone.LeftThigh, draw);
 
-    public static Shape OnShins(this Shape shape, Action<Shape> draw) => shape.OnBoth(Bone.RightShin, Bone.LeftShin, draw);
+    public static Shape OnShins(this Shape shape, Action<Shape> draw) =>
+        shape.OnBoth(Bone.RightShin, Bone.LeftShin, draw);
 
-    public static Shape OnWings(this Shape shape, Action<Shape> draw) => shape.OnBoth(Bone.RightWing, Bone.LeftWing, draw);
+    public static Shape OnWings(this Shape shape, Action<Shape> draw) =>
+        shape.OnBoth(Bone.RightWing, Bone.LeftWing, draw);
 
-    /// <summary>Draws on the skin of a head, so many degrees right of and above its nose, with +z pointing out.</summary>
+    /// <summary>Draws on a head, so many degrees right of and above its nose, with +z pointing out.</summary>
     public static Shape OnFace(this Shape shape, double right, double up, Action<Shape> draw, Xyz? head = null)
     {
         Xyz turn = (-up, right, 0);

@@ -52,9 +52,8 @@ internal static class BodyParts
 
     /// <summary>Three claws on each hand and foot.</summary>
     public static Shape Claws(this Shape shape, Paint paint, double bulk = 1, double reach = 0.37) => shape
-        .OnForearms(arm => arm.At((0, -reach, 0), hand => hand.Repeat(3, (claw, i) =>
-            claw.Horn((0.06, -0.1, (i - 1) * 0.11), (0.1, -0.28, (i - 1) * 0.15), (-0.04, -0.38, (i - 1) * 0.16), 0.06, paint)),
-            scale: bulk))
-        .OnShins(leg => leg.Repeat(3, (claw, i) => claw.Cone(
-            ((i - 1) * 0.11 * bulk, -0.4, 0.28 * bulk), ((i - 1) * 0.15 * bulk, -0.48, 0.5 * bulk), 0.07 * bulk, paint)));
+        .OnForearms(arm => arm.At((0, -reach, 0), scale: bulk, draw: hand => hand.Repeat(3, (claw, i) => claw.Horn(
+            (0.06, -0.1, (i - 1) * 0.11), (0.1, -0.28, (i - 1) * 0.15), (-0.04, -0.38, (i - 1) * 0.16), 0.06, paint))))
+        .OnShins(leg => leg.At((0, -0.4, 0), scale: bulk, draw: foot => foot.Repeat(3, (claw, i) => claw
+            .Cone(((i - 1) * 0.11, 0, 0.28), ((i - 1) * 0.15, -0.06, 0.5), 0.07, paint))));
 }

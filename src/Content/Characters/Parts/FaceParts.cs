@@ -5,12 +5,18 @@ namespace Skarvo.Content;
 /// <summary>Features for a head. All but the eyes and <see cref="Visage"/> are drawn within <c>OnHead</c>.</summary>
 internal static class FaceParts
 {
+    private static readonly Color Blush = Color.Hex(0xFFD0C0);
+
     /// <summary>A bare head with a hero's bright eyes, brows, cheeks and nose.</summary>
-    public static Shape Visage(this Shape shape, Paint skin, Paint brows) => shape.BrightEyes().OnHead(head => head
-        .Ball(0, Anatomy.HeadRadii, skin)
-        .Brows(brows)
-        .Cheeks()
-        .OnFace(0, -15, nose => nose.Ball(0, (0.06, 0.045, 0.05), skin with { Color = skin.Color * Color.Hex(0xFFD0C0) })));
+    /// <param name="frown">1 is a hero's resolve; below 0 the brows are raised.</param>
+    public static Shape Visage(this Shape shape, Paint skin, Paint brows, double frown = 1) => shape
+        .BrightEyes()
+        .OnHead(head => head
+            .Ball(0, Anatomy.HeadRadii, skin)
+            .Mirrored(side => side.OnFace(21, 21, brow => brow
+                .Capsule((-0.1, -0.025 * frown, 0), (0.11, 0.025 * frown, -0.01), 0.036, 0.04, brows)))
+            .Cheeks()
+            .OnFace(0, -15, nose => nose.Ball(0, (0.06, 0.045, 0.05), skin with { Color = skin.Color * Blush })));
 
     public static Shape BrightEyes(this Shape shape, Xyz? head = null) =>
         shape.OnEyes(eyes => eyes.OnFace(21, -2, eye => eye
@@ -26,7 +32,8 @@ internal static class FaceParts
             .Ball((-0.04, -0.02, 0.035), (0.095, 0.105, 0.04), Ink)
             .Capsule((-0.18, 0.1, 0.03), (0.18, 0.25, -0.04), 0.06, Ink)))
         .On(Bone.Daze, daze => daze.Mirrored(side => side.OnFace(22, 3, eye => eye
-            .Mirrored(bar => bar.At((0, 0, 0.05), cross => cross.Box(0, (0.32, 0.07, 0.05), 0, Ink), turn: (0, 0, 45))))));
+            .Mirrored(bar => bar
+                .At((0, 0, 0.05), cross => cross.Box(0, (0.32, 0.07, 0.05), 0, Ink), turn: (0, 0, 45))))));
 
     /// <summary>A monster's slanted, burning eyes under heavy brows.</summary>
     public static Shape GlaringEyes(this Shape shape, Paint glow, Paint brow, Xyz head, double up = 8) => shape
@@ -35,9 +42,6 @@ internal static class FaceParts
             .Ball((-0.02, -0.01, 0.035), (0.045, 0.075, 0.025), Ink), head))
         .OnHead(face => face.Mirrored(side => side.OnFace(24, up, eye => eye
             .Capsule((-0.17, 0.06, 0.04), (0.19, 0.2, -0.03), 0.065, 0.075, brow), head)));
-
-    public static Shape Brows(this Shape head, Paint paint, Xyz? radii = null) => head.Mirrored(side => side
-        .OnFace(21, 21, brow => brow.Capsule((-0.1, -0.025, 0), (0.11, 0.025, -0.01), 0.036, 0.04, paint), radii));
 
     public static Shape Cheeks(this Shape head) => head.Mirrored(side => side
         .OnFace(38, -21, cheek => cheek.Ball((0, 0, -0.025), (0.11, 0.065, 0.045), Paint.Glowing(0xFFA090, 0.7))));

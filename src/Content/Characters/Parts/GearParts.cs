@@ -18,11 +18,12 @@ internal static class GearParts
     public static Shape Cape(this Shape shape, Paint cloth, Paint hem, double length, double width = 0.3) =>
         shape.OnCape(cape => cape
             .Sheet(Drape(length, width), Paint.Matte(cloth))
-            .Pipe([.. Enumerable.Range(0, 19).Select(i => Drape(length, width)(1, i / 18.0).Vector)], 0.03 + length * 0.02, hem));
+            .Pipe([.. Enumerable.Range(0, 19).Select(i => Drape(length, width)(1, i / 18.0).Vector)],
+                0.03 + length * 0.02, hem));
 
     /// <summary>Draws on the outside of a cape of that length, in its middle, with +z pointing away from it.</summary>
     public static Shape CapeEmblem(this Shape shape, double length, Action<Shape> draw) =>
-        shape.OnCape(cape => cape.At(Drape(length, 0)(0.55, 0.5) - new Vector3(0, 0, 0.08f), draw, turn: (-8, 180, 0)));
+        shape.OnCape(cape => cape.At(Drape(length, 0)(0.55, 0.5) - new Vector3(0, 0, 0.11f), draw, turn: (-8, 180, 0)));
 
     public static Shape FeatherWings(this Shape shape, Paint inner, Paint outer, double size = 1) =>
         shape.OnWings(wings => wings.At(0, wing => wing
@@ -64,15 +65,16 @@ internal static class GearParts
         .Ball((0, 0, size * 0.28), (size * 0.62, size * 0.72, size * 0.35), stone));
 
     /// <summary>Tongues of fire that rise along y.</summary>
-    public static Shape Flame(this Shape shape, Xyz at, double size, Paint outer, Paint core) => shape.At(at, flame => flame
-        .Leaf(0, (-0.15, 0.5, 0), (0.12, 1, 0), 0.26, outer, flat: 0.7)
-        .Mirrored(side => side.Leaf((0.05, 0.02, 0), (0.36, 0.25, 0), (0.3, 0.66, 0), 0.13, outer))
-        .Leaf((0, 0.05, 0), (-0.06, 0.3, 0), (0.03, 0.62, 0), 0.14, core, flat: 1.7), scale: size);
+    public static Shape Flame(this Shape shape, Xyz at, double size, Paint outer, Paint core) =>
+        shape.At(at, flame => flame
+            .Leaf(0, (-0.15, 0.5, 0), (0.12, 1, 0), 0.26, outer, flat: 0.7)
+            .Mirrored(side => side.Leaf((0.05, 0.02, 0), (0.36, 0.25, 0), (0.3, 0.66, 0), 0.13, outer))
+            .Leaf((0, 0.05, 0), (-0.06, 0.3, 0), (0.03, 0.62, 0), 0.14, core, flat: 1.7), scale: size);
 
     /// <summary>A lightning bolt that points up from its root.</summary>
-    public static Shape Bolt(this Shape shape, Xyz at, double size, Paint paint, double tilt = 0) => shape.At(at, bolt => bolt
-        .Extrude(0, 0.08, paint, (-0.1, 0), (0.14, 0), (0.03, 0.32), (0.22, 0.3), (-0.04, 1), (0, 0.54), (-0.2, 0.56)),
-        turn: (0, 0, -tilt), scale: size);
+    public static Shape Bolt(this Shape shape, Xyz at, double size, Paint paint, double tilt = 0) =>
+        shape.At(at, turn: (0, 0, -tilt), scale: size, draw: bolt => bolt.Extrude(0, 0.05, paint,
+            (-0.05, 0), (0.06, 0), (-0.01, 0.38), (0.17, 0.33), (-0.02, 1), (0.02, 0.54), (-0.16, 0.6)));
 
     public static Shape Skull(this Shape shape, Xyz at, double size) => shape.At(at, skull => skull
         .Ball(0, (1, 0.9, 0.6), Ivory)
@@ -83,6 +85,6 @@ internal static class GearParts
     {
         double x = across * 2 - 1;
         return (x * (0.3 + width * down), -down * length,
-            -Math.Sqrt(down) * (0.13 + length * 0.12) + x * x * 0.1 + 0.06 * down * Math.Cos(x * 9));
+            -Math.Sqrt(down) * (length * 0.26 - 0.02) + x * x * 0.1 + 0.06 * down * Math.Cos(x * 9));
     };
 }

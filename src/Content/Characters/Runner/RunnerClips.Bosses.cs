@@ -47,14 +47,16 @@ internal static partial class RunnerClips
         Func<float, Pose> charge = Through(
             (0, Stand), (0.3, Burst with { Arms = Soar.RightArm }, Ease.OutBack), (0.7, Crouch),
             (0.98, Crouch with { Stretch = -0.2f }), (1.1, Dart with { Shift = (0, 0.4, 0) }, Ease.Out),
-            (2.1, Dart with { Shift = (0, 0.8, 0), Tumble = (42, 0, 0) }), (2.5, Overhead with { Shift = (0, 0.6, 0) }));
+            (2.1, Dart with { Shift = (0, 0.8, 0), Tumble = (42, 0, 0) }),
+            (2.5, Overhead with { Shift = (0, 0.6, 0) }));
         return Motion.Once(2.5).Act(time => charge(time).Windswept(time));
     }
 
     private static Pose Duelling(float time) =>
         (Glide with { Tumble = (14, 0, 0), Shift = (0, 0.1 + 0.06 * Wave(time, 0.5), 0) }).Windswept(time);
 
-    private static Motion GatherStrength() => Motion.Once(0.3).Act((0, Glide), (0.1, Crouch), (0.3, Gather, Ease.OutBack));
+    private static Motion GatherStrength() =>
+        Motion.Once(0.3).Act((0, Glide), (0.1, Crouch), (0.3, Gather, Ease.OutBack));
 
     /// <summary>Spins up a tornado and hurls it just before the duel's slow motion begins.</summary>
     private static Motion FinishingBlow() => Motion.Once(2.6).Act(

@@ -43,11 +43,11 @@ internal static partial class RunnerClips
 
     private static Motion Idle()
     {
-        Pose glance = Stand with { Head = (-12, 16, -4), Chest = (-3, 6, 0) };
+        Pose glance = Stand with { Head = (-17, 16, -4), Chest = (-3, 6, 0) };
         Pose twirled = Stand with { RightArm = Stand.RightArm with { Blade = (374, 0, 24) } };
-        Pose twirling = Stand with { RightArm = new(20, 70, 50, (150, 0, 40)), Head = (-8, 18, 0) };
+        Pose twirling = Stand with { RightArm = new(20, 70, 50, (150, 0, 40)), Head = (-14, 18, 0) };
         Func<float, Pose> fidget = Through(
-            (1.2, Stand), (1.6, glance.Mirror()), (2.3, glance.Mirror()), (2.8, Stand),
+            (1.2, Stand), (1.6, glance), (2.3, glance), (2.8, Stand),
             (4, Stand), (4.3, twirling, Ease.InBack), (4.8, twirled, Ease.OutBack));
         return Motion.Loop(6).Act(time => fidget(time).Breathing(time, 1.5).Blinking(time % 3, at: 2.55));
     }
@@ -60,10 +60,12 @@ internal static partial class RunnerClips
 
     private static Motion ShowOff() => Motion.Once(1.5).Act(
         (0, Crouch), (0.22, Burst with { Shift = (0, 0.4, 0), Arms = Soar.RightArm }, Ease.Out),
-        (0.42, Crouch with { Arms = Stand.RightArm }, Ease.In), (0.7, Triumph, Ease.OutBack), (1.15, Triumph), (1.5, Stand));
+        (0.42, Crouch with { Arms = Stand.RightArm }, Ease.In), (0.7, Triumph, Ease.OutBack),
+        (1.15, Triumph), (1.5, Stand));
 
     /// <summary>A spinning hop that ends facing the camera.</summary>
     private static Motion Victory() => Motion.Once(1.1).Act(
         (0, Stand), (0.15, Crouch), (0.45, Soar with { Shift = (0, 1.3, 0), Tumble = (0, 360, 0) }, Ease.Out),
-        (0.7, Crouch with { Tumble = (0, 540, 0) }, Ease.In), (1.05, Cheer with { Tumble = (0, 540, 0) }, Ease.OutBack));
+        (0.7, Crouch with { Tumble = (0, 540, 0) }, Ease.In),
+        (1.05, Cheer with { Tumble = (0, 540, 0) }, Ease.OutBack));
 }

@@ -11,10 +11,10 @@ internal static class RunnerPoses
     {
         Shift = (0, -0.02, 0),
         Chest = (-3, 0, 0),
-        Head = (-12, 0, 0),
+        Head = (-17, 0, 0),
         Arms = new(10, 44, 56, (14, 0, 24)),
         Legs = new(6, 12, 9, 18),
-        Cape = (3, 0, 0),
+        Cape = (8, 0, 0),
         Wings = 14,
     };
 
@@ -150,8 +150,8 @@ internal static class RunnerPoses
             LeftArm = Pumping(step * effort, effort),
             RightLeg = Striding(time, stride, lag: 0, effort),
             LeftLeg = Striding(time, stride, lag: 0.5, effort),
-            Cape = (32 * effort + 9 * Wave(time, stride / 2, lag: 0.5), 0, 9 * Wave(time, stride, lag: 0.2)),
-            Wings = 22 + 12 * Wave(time, stride, lag: 0.1),
+            Cape = (26 * effort + 9 * Wave(time, stride / 2, lag: 0.5), 0, 9 * Wave(time, stride, lag: 0.2)),
+            Wings = 36 + 11 * Wave(time, stride, lag: 0.1),
         };
     }
 
@@ -171,7 +171,8 @@ internal static class RunnerPoses
             Stretch = pose.Stretch + 0.014f * breath,
         };
 
-        static Arm Sway(Arm arm, float by) => arm with { Raise = arm.Raise + 5 * by, Blade = arm.Blade + new Vector3(0, 0, -4 * by) };
+        static Arm Sway(Arm arm, float by) =>
+            arm with { Raise = arm.Raise + 5 * by, Blade = arm.Blade + new Vector3(0, 0, -4 * by) };
     }
 
     /// <summary>Sets the cape cracking in the wind.</summary>

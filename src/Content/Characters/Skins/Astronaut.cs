@@ -4,6 +4,8 @@ namespace Skarvo.Content;
 
 internal sealed class Astronaut : SkinDesign
 {
+    public override string Signature => "Orange";
+
     public override Action<Shape>[] Gear =>
     [
         shape => shape.Pauldrons(Amber, Steel, size: 1.2).OnHead(head => head
@@ -11,11 +13,7 @@ internal sealed class Astronaut : SkinDesign
             .At((1.02, 0.85, -0.1), turn: (25, 0, -25), draw: dish => dish
                 .Lathe(0, Steel, (0, -0.04), (0.2, 0), (0.32, 0.14), (0, 0.05))
                 .Ball((0, 0.2, 0), 0.06, Ruby))),
-        shape => shape.OnChest(chest => chest.Mirrored(side => side.At((0.56, 0.2, -0.6), turn: (12, 0, -14), draw: rocket => rocket
-            .Cylinder((0, -0.25, 0), (0, 0.35, 0), 0.19, Steel)
-            .Cone((0, 0.35, 0), (0, 0.72, 0), 0.2, Ruby)
-            .Around(3, fin => fin.Extrude(0, 0.04, Ruby, (0.15, 0), (0.36, -0.35), (0.15, -0.25)))
-            .At((0, -0.22, 0), jet => jet.Flame(0, 0.7, Fire, Spark), turn: (180, 0, 0))))),
+        shape => shape.OnChest(chest => chest.Mirrored(side => side.At((0.56, 0.2, -0.6), Rocket, (12, 0, -14)))),
         shape => shape.OnHead(head => head.At((0, 0.3, 0), turn: (-16, 0, 16), draw: orbit => orbit
             .Lathe(0, Gold, (1, 0), (1.26, -0.03), (1.26, 0.03), (1, 0.01))
             .Ball((1.15, 0.1, 0.2), 0.2, Aqua)
@@ -36,11 +34,18 @@ internal sealed class Astronaut : SkinDesign
             .Ball((0.1, 0.44, 0.45), 0.06, Aqua)
             .Box((0, 0.34, -0.5), (0.76, 0.72, 0.36), 0.12, Steel)
             .Box((0, 0.3, -0.68), (0.46, 0.3, 0.06), 0.03, Livery))
-        .OnEyes(eyes => eyes.OnFace(17, -2, eye => eye.Ball(0, (0.1, 0.16, 0.04), Paint.Glowing(Aqua)), head: (0.8, 0.8, 0.9)))
+        .OnEyes(eyes => eyes
+            .OnFace(17, -2, eye => eye.Ball(0, (0.1, 0.16, 0.04), Paint.Glowing(Aqua)), head: (0.8, 0.8, 0.9)))
         .OnHead(head => head
             .Ball((0, 0.06, 0), (0.84, 0.78, 0.8), Steel)
-            .Ball((0, 0, 0.3), (0.66, 0.52, 0.58), Paint.Shiny(0x2A2470))
-            .Upright((0, 0.01, 0.55), rim => rim.Ring(0, 0.61, 0.06, Livery, depth: 0.8))
+            .Ball((0, 0, 0.5), (0.6, 0.48, 0.38), Paint.Shiny(0x2A2470))
+            .Upright((0, 0, 0.58), rim => rim.Ring(0, 0.6, 0.07, Livery, depth: 0.8))
             .At((0, 0.06, 0), stripe => stripe.Ring(0, 0.73, 0.11, Livery, arc: 150), turn: (-130, 0, 90))
             .Mirrored(side => side.Cylinder((0.76, 0, 0), (0.93, 0, 0), 0.26, 0.2, Livery)));
+
+    private static void Rocket(Shape rocket) => rocket
+        .Cylinder((0, -0.25, 0), (0, 0.35, 0), 0.19, Steel)
+        .Cone((0, 0.35, 0), (0, 0.72, 0), 0.2, Ruby)
+        .Around(3, fin => fin.Extrude(0, 0.04, Ruby, (0.15, 0), (0.36, -0.35), (0.15, -0.25)))
+        .At((0, -0.22, 0), jet => jet.Flame(0, 0.7, Fire, Spark), turn: (180, 0, 0));
 }

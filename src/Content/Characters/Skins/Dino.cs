@@ -6,6 +6,8 @@ internal sealed class Dino : SkinDesign
 {
     private static readonly Paint Spine = 0xFFD12E;
 
+    public override string Signature => "Green";
+
     public override Action<Shape>[] Gear =>
     [
         shape => shape.Pauldrons(Ivory, Leather, size: 1.15).ShoulderSpikes(Ivory),
@@ -15,25 +17,31 @@ internal sealed class Dino : SkinDesign
         shape => shape.OnHead(head => head
             .At((0, 0.2, -0.3), turn: (-112, 0, 0), draw: frill => frill
                 .Ball((0, 0, 0.12), (1.08, 0.07, 0.9), 0xFF8A4A)
-                .Repeat(7, (rim, i) => rim.At(0, spike => spike.Cone((0, 0, 0.92), (0, 0, 1.38), 0.15, Ivory), turn: (0, (i - 3) * 28, 0))))
+                .Repeat(7, (rim, i) => rim
+                    .At(0, spike => spike.Cone((0, 0, 0.92), (0, 0, 1.38), 0.15, Ivory), turn: (0, (i - 3) * 28, 0))))
             .Mirrored(side => side.Horn((0.48, 0.45, 0.3), (0.7, 0.7, 0.7), (0.7, 1.15, 0.8), 0.13, Ivory))),
         shape => shape.BatWings(Scarlet, Fire, size: 1.05),
     ];
 
     public override void Body(Shape shape) => shape
-        .Torso(Livery, Livery).Belly(0xFFF1B0).Arms(Livery, Livery).Legs(Livery, Livery, bulk: 1.1).Soles(0xFFF1B0).Claws(White)
-        .OnChest(chest => chest.Repeat(2, (back, i) => back.Cone((0, 0.55 - i * 0.3, -0.34), (0, 0.66 - i * 0.3, -0.72), 0.15, Spine)))
+        .Torso(Livery, Livery).Belly(0xFFF1B0).Arms(Livery, Livery).Legs(Livery, Livery, bulk: 1.1)
+        .Soles(0xFFF1B0).Claws(White)
+        .OnChest(chest => chest
+            .Repeat(2, (back, i) => back.Cone((0, 0.55 - i * 0.3, -0.34), (0, 0.66 - i * 0.3, -0.72), 0.15, Spine)))
         .OnHips(hips => hips
             .Horn((0, 0.05, -0.1), (0, -0.35, -0.95), (0, 0.3, -1.45), 0.34, Livery)
-            .Repeat(3, (tail, i) => tail.Cone((0, 0.14 - i * 0.02, -0.5 - i * 0.27), (0, 0.48 - i * 0.05, -0.55 - i * 0.24), 0.13 - i * 0.02, Spine)))
+            .Repeat(3, (tail, i) => tail.Cone((0, 0.14 - i * 0.02, -0.5 - i * 0.27),
+                (0, 0.48 - i * 0.05, -0.55 - i * 0.24), 0.13 - i * 0.02, Spine)))
         .Visage(Peach, brows: 0x5A2E22)
         .OnHead(head => head.Grin()
             .Ball((0, 0.05, -0.17), (0.8, 0.72, 0.7), Livery)
             .Box((0, 0.52, 0.42), (1, 0.36, 0.95), 0.17, Livery)
-            .Repeat(5, (jaw, i) => jaw.At((0, 0.37, 0.4), tooth => tooth.Cone((0, 0, 0.42), (0, -0.17, 0.43), 0.075, White), turn: (0, (i - 2) * 30, 0)))
+            .Repeat(5, (jaw, i) => jaw.At((0, 0.37, 0.4), tooth => tooth
+                .Cone((0, 0, 0.42), (0, -0.17, 0.43), 0.075, White), turn: (0, (i - 2) * 30, 0)))
             .Mirrored(side => side
                 .Ball((0.33, 0.74, 0.22), 0.18, White)
                 .Ball((0.36, 0.77, 0.35), 0.08, Ink)
                 .Ball((0.18, 0.66, 0.8), 0.05, Ink))
-            .Repeat(4, (crest, i) => crest.OnFace(0, 92 + i * 29, spike => spike.Cone(0, (0, 0, 0.48), 0.2, Spine), head: (0.8, 0.72, 0.82))));
+            .Repeat(4, (crest, i) => crest
+                .OnFace(0, 92 + i * 29, spike => spike.Cone(0, (0, 0, 0.48), 0.2, Spine), head: (0.8, 0.72, 0.82))));
 }

@@ -4,6 +4,8 @@ namespace Skarvo.Content;
 
 internal sealed class Knight : SkinDesign
 {
+    public override string Signature => "Blue";
+
     public override Action<Shape>[] Gear =>
     [
         shape => shape.Pauldrons(Steel, Gold, size: 1.35).ShoulderSpikes(Gold)
@@ -11,14 +13,16 @@ internal sealed class Knight : SkinDesign
         shape => shape.Cape(Scarlet, Gold, length: 1.3, width: 0.5)
             .CapeEmblem(length: 1.3, emblem => emblem.Star(0, 5, 0.27, 0.13, 0.05, Gold)),
         shape => shape.OnHead(head => head
-            .At((0, 0.04, -0.01), helmet => helmet.Crown((0, 0.42, 0), radius: 0.58, height: 0.5, points: 8), (-18, 0, 0))
-            .Mirrored(side => side.Horn((0.76, 0.05, 0.1), (1.35, 0.2, 0.1), (1.3, 1.15, -0.1), 0.17, Gold, flat: 0.6))),
-        shape => shape.FeatherWings(White, Gold, size: 1.1),
+            .At((0, 0.04, -0.01), helmet => helmet
+                .Crown((0, 0.42, 0), radius: 0.58, height: 0.5, points: 8), (-18, 0, 0))
+            .Mirrored(side => side
+                .Horn((0.76, 0.05, 0.1), (1.35, 0.2, 0.1), (1.3, 1.15, -0.1), 0.17, Gold, flat: 0.6))),
+        shape => shape.FeatherWings(White, Gold),
     ];
 
     public override void Body(Shape shape) => shape
         .Torso(Livery, Navy).Arms(Livery, Steel).Legs(Navy, Steel).Soles(0xFF8A2B).Cuffs(Gold)
-        .Belt(Leather, Gold).Collar(Scarlet).Pauldrons(Gold, Amber).Cape(Scarlet, Gold, length: 0.85)
+        .Belt(Leather, Gold).Collar(Scarlet).Pauldrons(Gold, Amber).Cape(Scarlet, Gold, length: 0.8)
         .OnChest(chest => chest.Ball((0, 0.47, 0.15), (0.41, 0.31, 0.32), Steel).Jewel((0, 0.46, 0.44), 0.14, Aqua))
         .Visage(Peach, brows: 0x5A2E22)
         .OnHead(head => head.Grin().With(Helmet).Mirrored(EarWing).With(Plume));
@@ -40,5 +44,6 @@ internal sealed class Knight : SkinDesign
     private static void Plume(Shape head) => head
         .Ball((0, 0.73, -0.05), (0.17, 0.12, 0.17), Gold)
         .Leaf((0, 0.72, -0.02), (0, 1.4, -0.2), (0, 1.05, -1), 0.2, Scarlet, flat: 0.8)
-        .Mirrored(side => side.Leaf((0, 0.72, -0.02), (0.1, 1.18, -0.2), (0.34, 0.83, -0.95), 0.18, Scarlet, flat: 0.8));
+        .Mirrored(side => side
+            .Leaf((0, 0.72, -0.02), (0.1, 1.18, -0.2), (0.34, 0.83, -0.95), 0.18, Scarlet, flat: 0.8));
 }

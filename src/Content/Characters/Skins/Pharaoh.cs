@@ -6,6 +6,8 @@ internal sealed class Pharaoh : SkinDesign
 {
     private static readonly Paint Turquoise = Paint.Shiny(0x1FD3D0);
 
+    public override string Signature => "Blue";
+
     public override Action<Shape>[] Gear =>
     [
         shape => shape.Pauldrons(Turquoise, Gold, size: 1.15)
@@ -17,13 +19,14 @@ internal sealed class Pharaoh : SkinDesign
         shape => shape.OnHead(head => head
             .Ball((0, 1.2, -0.05), (0.36, 0.36, 0.14), Fire)
             .Mirrored(side => side.Horn((0, 0.72, -0.05), (0.75, 0.85, -0.05), (0.42, 1.65, -0.05), 0.12, Gold))),
-        shape => shape.FeatherWings(Gold, Turquoise, size: 1.15),
+        shape => shape.FeatherWings(Gold, Turquoise, size: 1.05),
     ];
 
     public override void Body(Shape shape) => shape
         .Torso(Tan, White).Arms(Tan, Tan).Legs(Tan, Tan).Soles(Gold).Cuffs(Gold, thickness: 0.075)
         .Belt(Livery, Gold).Skirt(White, Gold, length: 0.3)
-        .OnHips(hips => hips.At((0, -0.14, 0.5), apron => apron.Box(0, (0.26, 0.46, 0.06), 0.03, Livery), turn: (-14, 0, 0)))
+        .OnHips(hips => hips
+            .At((0, -0.14, 0.5), apron => apron.Box(0, (0.26, 0.46, 0.06), 0.03, Livery), turn: (-14, 0, 0)))
         .OnChest(chest => chest.Repeat(3, (collar, i) => collar
             .Ring((0, 0.74 - i * 0.085, 0), 0.34 + i * 0.06, 0.06, i == 1 ? Livery : Gold, depth: 0.86)))
         .Visage(Tan, Ink)
@@ -34,7 +37,8 @@ internal sealed class Pharaoh : SkinDesign
                 .Ring(0, 0.73, 0.07, Gold, depth: 0.96)
                 .Ring((0, 0.33, 0), 0.6, 0.05, Gold, depth: 0.96))
             .Repeat(6, (cloth, i) => cloth
-                .Box((0, 0.4 - i * 0.19, -0.26), (1.35 + Math.Min(i, 4) * 0.19, 0.24, 0.92 - Math.Abs(i - 2) * 0.07), 0.11, i % 2 == 0 ? Livery : Gold))
-            .Tube((0, 0.4, 0.66), (0, 0.85, 0.55), (0, 0.8, 0.78), t => 0.07 + 0.07 * Math.Sin(t * 2.6), Gold, flat: 1.4)
+                .Ball((0, 0.4 - i * 0.19, -0.2), (0.72 + Math.Min(i, 4) * 0.09, 0.19, 0.6 - i * 0.02),
+                    i % 2 == 0 ? Livery : Gold))
+            .Leaf((0, 0.4, 0.66), (0, 0.85, 0.55), (0, 0.82, 0.85), 0.14, Gold, flat: 1.4)
             .Ball((0, 0.79, 0.8), 0.1, Turquoise));
 }

@@ -4,6 +4,8 @@ namespace Skarvo.Content;
 
 internal sealed class Pirate : SkinDesign
 {
+    public override string Signature => "Red";
+
     public override Action<Shape>[] Gear =>
     [
         shape => shape.OnArms(arm => arm.At((0.08, 0.1, 0), turn: (0, 0, -50), draw: epaulette => epaulette
@@ -19,14 +21,14 @@ internal sealed class Pirate : SkinDesign
             .Capsule(0, (0, 2.1, 0), 0.045, Timber)
             .Ball((0, 2.15, 0), 0.1, Gold)
             .Extrude((0, 1.3, 0), 0.04, Night, (0, 0), (0.95, 0.05), (0.72, 0.36), (0.95, 0.7), (0, 0.72))
-            .Around(1, front => front.Skull((0.38, 1.7, 0.02), 0.19))
-            .At((0.38, 1.7, -0.02), back => back.Skull(0, 0.19), turn: (0, 180, 0)))),
+            .At((0.38, 1.7, 0), emblem => emblem.Around(2, side => side.Skull((0, 0, 0.02), 0.19))))),
     ];
 
     public override void Body(Shape shape) => shape
         .Torso(Livery, White).Belly(White).Arms(Livery, Tan).Legs(White, Night).Soles(Timber)
         .Cuffs(Gold, thickness: 0.075).Belt(Scarlet, Gold).Skirt(Livery, Gold, length: 0.22)
-        .OnChest(chest => chest.Repeat(2, (shirt, i) => shirt.Ring((0, 0.32 + i * 0.17, 0.13), 0.31 - i * 0.02, 0.035, Scarlet, arc: 130)))
+        .OnChest(chest => chest
+            .Repeat(2, (shirt, i) => shirt.Ring((0, 0.32 + i * 0.17, 0.13), 0.31 - i * 0.02, 0.035, Scarlet, arc: 130)))
         .Visage(Tan, Ink)
         .OnHead(head => head.Grin()
             .OnFace(21, -2, patch => patch.Ball((0, 0, 0.02), (0.19, 0.21, 0.07), Ink))
@@ -37,12 +39,14 @@ internal sealed class Pirate : SkinDesign
             .At((0, 0.36, 0), Hat, turn: (-12, 0, 0)));
 
     private static void Hat(Shape hat) => hat
-        .At(0, crown => crown.Dome(0, (0.7, 0.5, 0.64), Livery).Ring(0, 0.68, 0.06, Gold, depth: 0.92))
+        .Dome(0, (0.7, 0.5, 0.64), Livery)
+        .Ring(0, 0.68, 0.06, Gold, depth: 0.92)
         .Extrude((0, 0, 0.42), 0.26, Livery,
             (-1.15, 0.12), (-0.6, 0), (0.6, 0), (1.15, 0.12), (1.05, 0.32), (0.62, 0.42), (0.35, 0.74), (0, 0.84),
             (-0.35, 0.74), (-0.62, 0.42), (-1.05, 0.32))
         .Mirrored(side => side.Pipe(
-            [new(1.18f, 0.12f, 0.52f), new(1.08f, 0.35f, 0.52f), new(0.64f, 0.46f, 0.52f), new(0.37f, 0.78f, 0.52f), new(0, 0.88f, 0.52f)],
+            [new(1.18f, 0.12f, 0.52f), new(1.08f, 0.35f, 0.52f), new(0.64f, 0.46f, 0.52f),
+                new(0.37f, 0.78f, 0.52f), new(0, 0.88f, 0.52f)],
             0.055, Gold))
         .Skull((0, 0.46, 0.55), 0.19);
 
@@ -51,5 +55,6 @@ internal sealed class Pirate : SkinDesign
         .Ball((0, 0.42, 0.05), 0.19, Scarlet)
         .Horn((0, 0.42, 0.18), (0, 0.46, 0.4), (0, 0.28, 0.38), 0.09, Gold)
         .Leaf((0, 0, -0.1), (0, -0.1, -0.4), (0, -0.35, -0.6), 0.1, 0x2380FF)
-        .Mirrored(side => side.Ball((0.13, 0.47, 0.15), 0.04, Ink).Leaf((0.16, 0.25, 0), (0.36, 0.2, -0.05), (0.4, -0.05, -0.2), 0.1, Gold));
+        .Mirrored(side => side.Ball((0.13, 0.47, 0.15), 0.04, Ink)
+            .Leaf((0.16, 0.25, 0), (0.36, 0.2, -0.05), (0.4, -0.05, -0.2), 0.1, Gold));
 }

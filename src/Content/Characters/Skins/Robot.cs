@@ -4,6 +4,8 @@ namespace Skarvo.Content;
 
 internal sealed class Robot : SkinDesign
 {
+    public override string Signature => "Teal";
+
     public override Action<Shape>[] Gear =>
     [
         shape => shape.OnArms(arm => arm
@@ -17,9 +19,8 @@ internal sealed class Robot : SkinDesign
             .Box((0.98, 0.42, -0.1), (0.42, 0.42, 0.75), 0.08, DarkIron)
             .Repeat(2, (rack, i) => rack
                 .Capsule((0.98, 0.33 + i * 0.19, -0.45), (0.98, 0.33 + i * 0.19, 0.42), 0.09, Ruby)))),
-        shape => shape.OnWings(wing => wing.Repeat(3, (fan, i) => fan.At((0.15, 0, -0.2), turn: (0, 0, 28 - i * 30), draw: blade => blade
-            .Extrude(0, 0.07, Aqua, (0.5, -0.1), (1.3, -0.17), (1.85 - i * 0.15, 0.1), (0.7, 0.14))
-            .Box((0.35, 0, 0), (0.75, 0.2, 0.15), 0.05, DarkIron)))),
+        shape => shape.OnWings(wing => wing
+            .Repeat(3, (fan, i) => fan.At((0.15, 0, -0.2), Vane, turn: (0, 0, 28 - i * 30)))),
     ];
 
     public override void Body(Shape shape) => shape
@@ -43,4 +44,8 @@ internal sealed class Robot : SkinDesign
             .Mirrored(side => side.Cylinder((0.68, 0, 0), (0.86, 0, 0), 0.27, 0.2, Steel))
             .Capsule((0, 0.5, 0), (0, 0.98, 0), 0.07, 0.035, Iron)
             .Ball((0, 1.05, 0), 0.14, Paint.Glowing(Ruby, 0.7)));
+
+    private static void Vane(Shape vane) => vane
+        .Extrude(0, 0.07, Aqua, (0.5, -0.1), (1.3, -0.17), (1.7, 0.1), (0.7, 0.14))
+        .Box((0.35, 0, 0), (0.75, 0.2, 0.15), 0.05, DarkIron);
 }

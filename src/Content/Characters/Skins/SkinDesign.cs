@@ -1,6 +1,6 @@
 namespace Skarvo.Content;
 
-/// <summary>What a skin looks like. Only the body takes the player's colour, so gear is never painted in livery.</summary>
+/// <summary>What a skin looks like. Only the body takes the player's colour, so gear is never in livery.</summary>
 internal abstract class SkinDesign
 {
     /// <summary>In the order of their rows in the CharacterSkin table.</summary>
@@ -12,7 +12,10 @@ internal abstract class SkinDesign
 
     public string Name => GetType().Name;
 
-    /// <summary>What each grade from 1 up adds to those before it. The camera is behind, so most shows from there.</summary>
+    /// <summary>The name of the body colour that its picture shows.</summary>
+    public abstract string Signature { get; }
+
+    /// <summary>What each grade from 1 up adds. Most of it shows from behind, where the camera is.</summary>
     public abstract Action<Shape>[] Gear { get; }
 
     public abstract void Body(Shape shape);

@@ -5,16 +5,17 @@ internal static class SkinModels
 {
     public const float Size = 0.68f;
 
-    private const double GearQuality = 0.8;
+    private const double BodyQuality = 0.84, GearQuality = 0.72;
 
     private static readonly Physique Hero = new() { Size = Size };
 
     public static Common.CharacterSkin Build(SkinDesign design)
     {
-        Mesh body = new Shape().With(design.Body);
+        Mesh body = new Shape(BodyQuality).With(design.Body);
         var figure = new Figure(design.Name, null, Hero, body, BodyColors.All[0].Material, RunnerClips.States);
-        List<Common.CharacterSkinPiece> pieces = [.. design.Gear.Select((draw, index) =>
-            figure.Wear($"Gear{index + 1}", new Shape(GearQuality).With(draw), Modelling.Outlined).Object.Add<Common.CharacterSkinPiece>())];
+        List<Common.CharacterSkinPiece> pieces = [.. design.Gear.Select((draw, index) => figure
+            .Wear($"Gear{index + 1}", new Shape(GearQuality).With(draw), Modelling.Outlined).Object
+            .Add<Common.CharacterSkinPiece>())];
         figure.Object.Add<Player_AnimEventCatcher>();
         return figure.Object.Add<Common.CharacterSkin>(skin =>
         {
@@ -31,7 +32,7 @@ internal static class SkinModels
             skin._ragdollRigidbodys = figure.AddRagdoll();
             skin._shadowReward_Min = RewardStand.ShareOfSkin(0);
             skin._shadowReward_Max = RewardStand.ShareOfSkin(
-                skin._allRenderers.Cast<MeshRenderer>().Max(renderer => renderer.BakePose().Bounds.Max.Y));
+                skin._allRenderers.Cast<MeshRenderer>().Max(renderer => renderer.BakePose().Bounds.Max.Y) * Size);
             skin._allPieces = pieces;
             skin._skinGradeInfoList = [.. Enumerable.Range(0, pieces.Count + 1)
                 .Select(grade => new Common.CharacterSkin.SkinGradeInfo { SkinObjects = pieces[..grade] })];

@@ -6,6 +6,8 @@ internal sealed class Viking : SkinDesign
 {
     private static readonly Paint Ginger = 0xFF8A2B, Fur = Paint.Matte(0xF5E6D3);
 
+    public override string Signature => "Teal";
+
     public override Action<Shape>[] Gear =>
     [
         shape => shape.OnChest(chest => chest.Around(9, tuft => tuft.Ball((0, 0.72, 0.46), 0.21, Fur)))
@@ -13,14 +15,15 @@ internal sealed class Viking : SkinDesign
         shape => shape.OnChest(chest => chest.At((0, 0.22, -0.56), turn: (-90, 0, 0), draw: shield => shield
             .Lathe(0, Timber, (0, -0.04), (0.6, -0.04), (0.6, 0.03), (0, 0.1))
             .Ring(0, 0.6, 0.065, Iron)
-            .Around(2, stripe => stripe.At(0, bar => bar.Box((0, 0.06, 0), (0.2, 0.08, 1.14), 0, Scarlet), turn: (0, 45, 0)))
-            .Box((0, 0.06, 0), (0.2, 0.08, 1.14), 0, White)
+            .Box((0, 0.06, 0), (0.24, 0.08, 1.14), 0, Scarlet)
+            .Box((0, 0.06, 0), (1.14, 0.08, 0.24), 0, Scarlet)
             .Ball((0, 0.08, 0), 0.18, Gold))),
         shape => shape.OnHead(head => head
             .Mirrored(side => side.Horn((0.6, 0.36, 0), (1.6, 0.3, 0), (1.2, 1.45, 0.1), 0.26, Gold))
-            .Repeat(3, (crest, i) => crest.OnFace(0, 70 + i * 28, spike => spike.Cone((0, 0, 0.08), (0, 0, 0.52), 0.13, Gold)))),
+            .Repeat(3, (crest, i) => crest
+                .OnFace(0, 70 + i * 28, spike => spike.Cone((0, 0, 0.08), (0, 0, 0.52), 0.13, Gold)))),
         shape => shape.OnWings(wing => wing.Repeat(3, (storm, i) => storm
-            .Bolt((0.1, 0, -0.1), 1.9 - i * 0.3, i == 1 ? Spark : Aqua, tilt: 48 + i * 30))),
+            .Bolt((0.25, 0, -0.1), 1.6 - i * 0.2, i == 1 ? Spark : Aqua, tilt: 48 + i * 30))),
     ];
 
     public override void Body(Shape shape) => shape

@@ -7,8 +7,9 @@ internal static class Hafted
 {
     public static void Axe(Shape shape, Paint metal) => shape.Grip(Timber, Gold, length: 1.55)
         .Mirrored(side => side
-            .Extrude((0, 1.2, 0), 0.12, metal, (0, -0.12), (0.25, -0.16), (0.42, -0.42), (0.54, 0), (0.42, 0.42), (0.25, 0.16), (0, 0.12))
-            .Tube((0.42, 0.72, 0), (0.78, 1.2, 0), (0.42, 1.68, 0), t => 0.085 * Math.Sin(Math.PI * t), White, flat: 0.7))
+            .Extrude((0, 1.2, 0), 0.12, metal, (0, -0.12), (0.25, -0.16), (0.42, -0.42),
+                (0.54, 0), (0.42, 0.42), (0.25, 0.16), (0, 0.12))
+            .Leaf((0.42, 0.72, 0), (0.78, 1.2, 0), (0.42, 1.68, 0), 0.085, White, flat: 0.7))
         .Ball((0, 1.2, 0), 0.15, Gold)
         .Cone((0, 1.52, 0), (0, 1.85, 0), 0.1, Gold);
 

@@ -17,8 +17,9 @@ internal static class Oddities
 
     public static void Fish(Shape shape, Paint scales) => shape
         .Extrude(0, 0.08, scales, (0, 0.1), (-0.34, -0.5), (0, -0.33), (0.34, -0.5))
-        .At(0, body => body.Lathe(0, scales, (0.07, 0), (0.18, 0.4), (0.36, 0.9), (0.39, 1.25), (0.28, 1.58), (0, 1.78)), scale: (1, 1, 0.55))
-        .Ball((-0.13, 1.05, 0), (0.27, 0.5, 0.18), White)
+        .At(0, body => body.Lathe(0, scales, (0.07, 0), (0.18, 0.4), (0.36, 0.9),
+            (0.39, 1.25), (0.28, 1.58), (0, 1.78)), scale: (1, 1, 0.55))
+        .Ball((-0.16, 1.02, 0), (0.27, 0.5, 0.2), White)
         .Extrude(0, 0.05, Gold, (0.25, 0.6), (0.58, 0.7), (0.36, 1.25))
         .Ball((0.1, 1.42, 0), (0.12, 0.12, 0.21), White)
         .Ball((0.1, 1.43, 0), (0.065, 0.065, 0.235), Ink)
@@ -32,8 +33,10 @@ internal static class Oddities
     public static void Guitar(Shape shape, Paint lacquer) => shape
         .Box((0, 0.35, 0), (0.15, 1.2, 0.16), 0.04, Timber)
         .Box((0, -0.36, 0), (0.26, 0.3, 0.12), 0.05, lacquer)
-        .Extrude((0, 0.8, 0), 0.16, lacquer, (0, 0), (0.2, 0.05), (0.6, 1.1), (0.42, 1.15), (0, 0.78), (-0.42, 1.15), (-0.6, 1.1), (-0.2, 0.05))
-        .Extrude((0, 0.8, 0), 0.2, White, (0, 0.15), (0.12, 0.17), (0.28, 0.72), (0, 0.58), (-0.28, 0.72), (-0.12, 0.17))
+        .Extrude((0, 0.8, 0), 0.16, lacquer, (0, 0), (0.2, 0.05), (0.6, 1.1), (0.42, 1.15),
+            (0, 0.78), (-0.42, 1.15), (-0.6, 1.1), (-0.2, 0.05))
+        .Extrude((0, 0.8, 0), 0.2, White, (0, 0.15), (0.12, 0.17), (0.28, 0.72),
+            (0, 0.58), (-0.28, 0.72), (-0.12, 0.17))
         .Box((0, 1.2, 0), (0.24, 0.08, 0.25), 0.02, Gold);
 
     public static void Chainsaw(Shape shape, Paint casing) => shape.Grip(Ink, casing)
@@ -42,7 +45,8 @@ internal static class Oddities
         .Box((0, 1.28, 0), (0.36, 1.3, 0.12), 0.06, Steel)
         .Box((0, 1.22, 0), (0.12, 0.95, 0.15), 0.04, casing)
         .Cone((0, 1.88, 0), (0, 2.08, 0), 0.1, DarkIron)
-        .Mirrored(side => side.Repeat(5, (chain, i) => chain.Cone((0.15, 0.85 + i * 0.23, 0), (0.35, 0.95 + i * 0.23, 0), 0.09, DarkIron)));
+        .Mirrored(side => side.Repeat(5, (chain, i) => chain
+            .Cone((0.15, 0.85 + i * 0.23, 0), (0.35, 0.95 + i * 0.23, 0), 0.09, DarkIron)));
 
     private static Vector3 Swirl(float share)
     {

@@ -10,7 +10,7 @@ internal sealed record WeaponDesign(string Name, Action<Shape, Paint> Draw, Pain
     public static readonly WeaponDesign[] All =
     [
         new("Swords", Blades.Sword, Paint.Glowing(0x2FD0FF, 0.45), Paint.Glowing(0xFF8A26, 0.45)),
-        new("Axes", Hafted.Axe, Iron, Iron),
+        new("Axes", Hafted.Axe, Paint.Shiny(0x7FA8FF), Paint.Shiny(0xFF7A7A)),
         new("Katanas", Blades.Katana, Scarlet, Navy),
         new("Hammers", Hafted.Hammer, Paint.Shiny(0x6A55F0), Ruby),
         new("Cutlasses", Blades.Cutlass, Gold, Gold),

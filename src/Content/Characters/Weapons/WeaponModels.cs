@@ -3,7 +3,7 @@ namespace Skarvo.Content;
 /// <summary>Builds a weapon's template from its design.</summary>
 internal static class WeaponModels
 {
-    private const double Quality = 0.85;
+    private const double Quality = 0.8;
 
     public static Common.CharacterWeapon Build(WeaponDesign design, bool isLeft)
     {
@@ -26,8 +26,8 @@ internal static class WeaponModels
         foreach (int side in (int[])[1, -1])
         {
             Transform model = Model(design, isLeft: side < 0, root.Transform).Transform;
-            model.LocalPosition = new Vector3(-0.25f, 0, 0.2f) * side;
-            model.LocalEulerAngles = new Vector3(0, 0, -35 * side);
+            model.LocalPosition = new Vector3(-0.38f, 0, 0.2f) * side;
+            model.LocalEulerAngles = new Vector3(0, 0, -40 * side);
         }
 
         return root;
@@ -35,8 +35,8 @@ internal static class WeaponModels
 
     private static MeshRenderer Model(WeaponDesign design, bool isLeft, Transform parent)
     {
-        var shape = new Shape(Quality);
-        Mesh mesh = isLeft ? shape.Flipped(left => design.Draw(left, design.Left)) : shape.With(right => design.Draw(right, design.Right));
+        Mesh mesh = new Shape(Quality).At(
+            0, hand => design.Draw(hand, isLeft ? design.Left : design.Right), scale: (isLeft ? -1 : 1, 1, 1));
         return parent.AddModel("Model", mesh, Modelling.Outlined);
     }
 }

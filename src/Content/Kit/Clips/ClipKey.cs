@@ -1,6 +1,6 @@
 namespace Skarvo.Content;
 
-/// <summary>A value at a moment, written as a tuple: <c>(seconds, value[, ease])</c> or <c>(seconds, x, y, z)</c>.</summary>
+/// <summary>A value at a moment, written <c>(seconds, value[, ease])</c> or <c>(seconds, x, y, z)</c>.</summary>
 public readonly record struct ClipKey(float Time, Vector4 Value, Ease Ease)
 {
     public static implicit operator ClipKey((double Time, KeyValue Value) key) =>

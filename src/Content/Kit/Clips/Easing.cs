@@ -18,7 +18,7 @@ public static class Easing
         _ => 0,
     };
 
-    /// <summary>The two keys that a moment lies between, and how far the value has come from one to the other.</summary>
+    /// <summary>The two keys that a moment lies between, and how far the value has come between them.</summary>
     public static (T From, T To, float Amount) Between<T>(this T[] keys, float time, Func<T, (float, Ease)> timing)
     {
         int next = Array.FindIndex(keys, key => timing(key).Item1 > time);

@@ -67,6 +67,10 @@ public sealed partial class Shape
         {
             Vector3 outward = OnCircle((float)side / sides);
             (Vector2 point, Vector2 normal) = rim[row];
+
+            // A point on the axis has one normal all round, or the outline would fray there.
+            if (point.X == 0 && normal.Y != 0)
+                normal = Vector2.UnitY * MathF.Sign(normal.Y);
             return (at.Vector + outward * point.X + Vector3.UnitY * point.Y,
                 outward * normal.X + Vector3.UnitY * normal.Y);
         });

@@ -13,8 +13,6 @@ public sealed partial class Shape(double quality = 1)
     private Matrix4x4 _normalFrame = Matrix4x4.Identity;
     private int _bone;
 
-    public double Quality => quality;
-
     public static implicit operator Mesh(Shape shape) => shape.Build();
 
     public Mesh Build() => new([.. _vertices], [.. _indices]);
@@ -84,8 +82,12 @@ public sealed partial class Shape(double quality = 1)
 
     private int Cuts(double atFullQuality, int least = 3) => Math.Max(least, (int)Math.Round(atFullQuality * quality));
 
-    /// <summary>How many sides a circle needs to look round at its size.</summary>
-    private int Sides(double radius) => Cuts(Math.Clamp(4 + 24 * Math.Sqrt(radius), 8, 48), least: 4);
+    /// <summary>How many sides a circle needs to look round at the size that the current frame shrinks it to.</summary>
+    private int Sides(double radius)
+    {
+        double shrink = Math.Min(1, Math.Cbrt(Math.Abs(_frame.GetDeterminant())));
+        return Cuts(Math.Clamp(4 + 24 * Math.Sqrt(radius * shrink), 8, 48), least: 4);
+    }
 
     private int AddVertex(Vector3 position, Vector3 normal, Paint paint)
     {

@@ -71,7 +71,9 @@ public sealed class AnimatorTests : WorldTest
     [Fact]
     public void AFollowOnStateFadesInAndWhatItDoesNotKeyReturnsToItsAuthoredValue()
     {
-        Animator animator = _root.Animate(new AnimatorGraph().State("Slide", Slide(), then: "Rest").State("Rest", fade: 1));
+        Animator animator = _root.Animate(new AnimatorGraph()
+            .State("Slide", Slide(), then: "Rest")
+            .State("Rest", fade: 1));
         StepSeconds(1.45);
         Assert.Equal("Rest", animator.StateName());
         Assert.InRange(X, 4, 5.1f);
