@@ -1,0 +1,105 @@
+using Skarvo.Playtest;
+using TimeReward = Skarvo.Lobby.TimeRewardHelper.InLobby;
+
+namespace Skarvo.Tests;
+
+public sealed class TimedRewardScenarios
+{
+    private const string TwoADay =
+        LobbySteps.Quiet + ",TIME_REWARD_COUNT=2,TIME_REWARD_SECONDS=600,TIME_REWRAD_COIN_MULTIPLE=50";
+
+    [Fact]
+    public void ADaysRewardsArePaidOnceEachAndTheNextDayBringsMore()
+    {
+        using var folder = new TemporaryFolder();
+        var path = folder.Path;
+        Isolated.Run(() =>
+        {
+            using var game = Session.Boot(new() { DataFolder = path, Stage = 12, Remote = TwoADay });
+            var menu = game.Screens._middleView;
+            game.Tap(menu.CLS_TimeRerward.BTN_Self);
+            game.WallClock.Advance(TimeSpan.FromSeconds(TimeReward.TimeRewardLeftTime - 61.9));
+            game.Step(3);
+            Assert.Equal("01:01", menu.CLS_TimeRewardPopupWait.TMP_Time.Text);
+
+            game.WallClock.Advance(TimeSpan.FromSeconds(62));
+            game.MissAdverts(menu.CLS_TimeRewardPopupDone.BTN_X2Get);
+            Assert.True(User.Coin == 0 && game.Screens.CoinHud.UseImmediatelyRefresh);
+            game.EarnByAdvert(menu.CLS_TimeRewardPopupDone.BTN_X2Get);
+            Assert.Equal(1200, User.Coin);
+
+            // The day's last reward is left waiting, through a visit elsewhere and a restart.
+            game.WallClock.Advance(TimeSpan.FromSeconds(601));
+            game.Step(3);
+            game.Screens.VisibleLobbyUI = false;
+            game.Screens.VisibleLobbyUI = true;
+            Assert.True(menu.CLS_TimeRerward.Visible && TimeReward.IsTimeup);
+        });
+        Isolated.Run(() =>
+        {
+            using var game = Session.Boot(new() { DataFolder = path });
+            var menu = game.Screens._middleView;
+            game.Tap(menu.CLS_TimeRerward.BTN_Self);
+            game.DoubleTap(menu.CLS_TimeRewardPopupDone.BTN_Claim);
+
+            Assert.Equal((1800, 2), (User.Coin, TimeReward.TodayTimeRewardCount));
+            Assert.False(menu.CLS_TimeRerward.Visible);
+        });
+        Isolated.Run(() =>
+        {
+            using var game = Session.Boot(new() { DataFolder = path, Later = TimeSpan.FromDays(1) });
+
+            Assert.Equal((1800, 0), (User.Coin, TimeReward.TodayTimeRewardCount));
+            Assert.True(game.Screens._middleView.CLS_TimeRerward.Visible);
+            Assert.InRange(TimeReward.TimeRewardLeftTime, 560, 600);
+        });
+    }
+
+    [Fact]
+    public void MidnightLeavesOneCountdownAndAPauseDoesNotCount() => Isolated.Run(() =>
+    {
+        var beforeMidnight = new TimeSpan(11, 58, 0);
+        using var game = Session.Boot(new() { Stage = 12, Remote = TwoADay, Later = beforeMidnight });
+        game.WallClock.Advance(TimeSpan.FromMinutes(2));
+        game.Wait(1.1);
+        Assert.InRange(TimeReward.TimeRewardLeftTime, 598, 600);
+
+        game.World.SetPaused(true);
+        game.WallClock.Advance(TimeSpan.FromSeconds(80));
+        game.World.SetPaused(false);
+        game.Step(2);
+        Assert.InRange(TimeReward.TimeRewardLeftTime, 598, 600);
+
+        game.WallClock.Advance(TimeSpan.FromSeconds(600));
+        game.Step(3);
+        Assert.Equal(1, TimeReward.TodayTimeRewardCount);
+    });
+
+    [Fact]
+    public void BonusCoinsDoubleTheLastResultOnceAStage()
+    {
+        using var folder = new TemporaryFolder();
+        var path = folder.Path;
+        Isolated.Run(() =>
+        {
+            using var game = Session.Boot(new()
+            {
+                DataFolder = path,
+                Stage = 3,
+                Prepare = () => Lobby.AdditionalCoinEarningHelper.InLobby.LastCoinEarnedFromIngame = 150,
+            });
+            var bonus = game.Screens._middleView.CLS_GetCoin;
+            Assert.Equal("+300", bonus.TMP_GetCoinValue.Text);
+
+            game.MissAdverts(bonus.BTN_Self);
+            Assert.True(User.Coin == 0 && game.Screens.CoinHud.UseImmediatelyRefresh);
+            game.EarnByAdvert(bonus.BTN_Self);
+            Assert.False(bonus.Visible);
+        });
+        Isolated.Run(() =>
+        {
+            using var game = Session.Boot(new() { DataFolder = path });
+            Assert.Equal((300, false), (User.Coin, game.Screens._middleView.CLS_GetCoin.Visible));
+        });
+    }
+}
