@@ -16,7 +16,7 @@ public static partial class Widgets
 
     /// <summary>Darkens everything behind it and keeps the pointer from it.</summary>
     public static Element Dim(float alpha = 0.72f) =>
-        Picture(null, 0, 0).Named("Dim").Fill().Tinted(Palette.Ink.WithAlpha(alpha)).Blocking().FadingIn();
+        Picture(null, 0, 0).Named("Dim").Fill().Tinted(Palette.Dusk.WithAlpha(alpha)).Blocking().FadingIn();
 
     /// <summary>The opaque background of a whole screen.</summary>
     public static Element Backdrop(Tone tone) => Picture(Sprites.Wallpaper(tone), 0, 0).Fill().Blocking();

@@ -4,6 +4,7 @@ namespace Skarvo.Content;
 public static class Palette
 {
     public static readonly Color Ink = Color.Hex(0x231B5C);
+    public static readonly Color Dusk = Color.Hex(0x160C66);
     public static readonly Color White = Color.Hex(0xFFFFFF);
     public static readonly Color Cream = Color.Hex(0xFFE98A);
     public static readonly Color Mist = Color.Hex(0xC9CEFF);

@@ -46,6 +46,11 @@ public static partial class Sprites
             .Line(Circle(0, -thickness * 0.16f, radius), tone.Light, thickness * 0.5f));
     });
 
+    /// <summary>An outlined frame that hides the edges of a square picture 12 smaller than itself.</summary>
+    public static Sprite Frame(Tone tone, float size) => Shared(tone, size, () => Sketch.Paint(size, size, s => s
+        .Line(Box(0, 0, size - 8, size - 8, 11), Ink, 8)
+        .Line(Box(0, 0, size - 8, size - 8, 11), tone.Light, 3)));
+
     /// <summary>One white slice of a wheel with that many slices, pointing up from the sprite's centre.</summary>
     public static Sprite WheelSlice(int slices) =>
         Shared(default, slices, () => Sketch.Paint(64, 64, s => s.Fill(Slice(32, 360f / slices + 1), White)));

@@ -32,13 +32,16 @@ public static partial class Sprites
             new(Overhang + radius + 4, 0));
     });
 
-    /// <summary>The body of a popup, with the overhang.</summary>
+    /// <summary>The body of a popup, with the overhang. Its whole gradient lies in the part that stretches.</summary>
     public static Sprite Panel(Tone tone) => Shared(tone, 0, () => Sketch.Paint(
-        96 + 2 * Overhang, 320 + 2 * Overhang, s => s
-            .Soft(Box(0, 7, 96, 320, 30), Ink.WithAlpha(0.4f), 3.5f)
-            .Shape(Box(0, 0, 96, 320, 30), tone.Dark, 8)
-            .Fill(Box(0, -4, 96, 312, 30), tone)
-            .Line(Box(0, -4, 86, 302, 25), White.WithAlpha(0.28f), 2.5f),
+        96 + 2 * Overhang, 108 + 2 * Overhang, s => s
+            .Soft(Box(0, 7, 96, 108, 30), Ink.WithAlpha(0.4f), 3.5f)
+            .Shape(Box(0, 0, 96, 108, 30), tone.Dark, 8)
+            .Within(Box(0, -4, 96, 100, 30), face => face
+                .Fill(Box(0, -30, 96, 60, 0), tone.Light)
+                .Fill(Box(0, 30, 96, 60, 0), tone.Main)
+                .Fill(Box(0, 0, 96, 24, 0), tone))
+            .Line(Box(0, -4, 86, 90, 25), White.WithAlpha(0.28f), 2.5f),
         new(Overhang + 42)));
 
     /// <summary>The translucent plate behind a counter.</summary>

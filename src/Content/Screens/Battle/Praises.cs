@@ -2,7 +2,7 @@ using static Skarvo.Content.Widgets;
 
 namespace Skarvo.Content;
 
-/// <summary>The cheers that burst over the track as the runner's level climbs, and fade by themselves.</summary>
+/// <summary>The cheers that burst out as the runner's level climbs, and fade by themselves.</summary>
 internal static class Praises
 {
     private static readonly (string Word, Tone Tone)[] Normal =
@@ -18,19 +18,20 @@ internal static class Praises
 
     public static Element Build(IngameView_Base.Praise praises)
     {
-        var all = Box(0, 0).At(Anchor.Top, 0, -190).Bind(praises);
+        // Beside the track, so that it never hides what is coming.
+        var all = Box(0, 0).At(Anchor.TopLeft, 116, -226).Bind(praises);
         foreach (var (word, tone) in Normal)
         {
             IngameView_Base.PraiseNormal praise = new();
             praises.LIST_CLS_PraiseNormal.Add(praise);
-            all.With(Cheering(word, tone, 54, Glow(240, tone.Light)).Bind(praise).Bind(out praise.IMG_PraiseNormal));
+            all.With(Cheering(word, tone, 40, Glow(180, tone.Light)).Bind(praise).Bind(out praise.IMG_PraiseNormal));
         }
 
         foreach (var (word, tone) in Special)
         {
             IngameView_Base.PraiseSpecial praise = new();
             praises.LIST_CLS_PraiseSpecial.Add(praise);
-            all.With(Cheering(word, tone, 72, Rays(400, tone.Light)).Bind(praise).Bind(out praise.IMG_PraiseSpecial));
+            all.With(Cheering(word, tone, 50, Rays(290, tone.Light)).Bind(praise).Bind(out praise.IMG_PraiseSpecial));
         }
 
         return all;

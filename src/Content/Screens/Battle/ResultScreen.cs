@@ -17,7 +17,8 @@ internal static class ResultScreen
         (view.TMP_Coin, view.TMP_FXCoin) = (view._coinHud[CoinHud.TMP.Coin], view._coinHud[CoinHud.TMP.FXCoin]);
         return
         [
-            Dim(0.84f).Hidden().Bind(out view.GO_ResultView_Image_Dim),
+            Backdrop(Palette.Night).Tinted(Palette.White.WithAlpha(0.94f)).FadingIn().Hidden()
+                .Bind(out view.GO_ResultView_Image_Dim),
             Tally(view.CLS_IncreaseCoin),
             Earnings(view).Hidden().Bind(out view.GO_MiddleResult),
             Title(LocaleKey.RESULT_COMPLETE, Palette.Red, Stars())
@@ -55,7 +56,11 @@ internal static class ResultScreen
         Picture(Icons.Star, 100).At(0, 78).Entering(0.35f));
 
     private static Element Earnings(ResultView view) => Group(
-        Rays(470, Palette.Cream).At(0, 130),
+        Rays(520, Palette.Cream).At(0, 130),
+        Picture(Icons.Sparkle, 54).At(-150, 180).Pulsing(0.4f),
+        Picture(Icons.Sparkle, 34).At(-128, 76).Pulsing(-0.5f),
+        Picture(Icons.Sparkle, 44).At(146, 110).Pulsing(0.5f),
+        Picture(Icons.Sparkle, 30).At(136, 206).Pulsing(-0.4f),
         Box(0, 0, Enumerable.Range(0, ChestGrades).Select(grade =>
                 Picture(Icons.Chest(grade), 190 + 14 * grade).Playing(Motions.Pop).BindInto(view.LIST_IMG_Chest)))
             .At(0, 130).Animated(Motions.Bob(8)).Bind(out view.AMT_ChestGroup),

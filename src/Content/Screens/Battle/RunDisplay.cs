@@ -64,7 +64,7 @@ internal static class RunDisplay
                 Picture(Icons.KeyOff, 54).Bind(out box.GO_Off),
                 Picture(Icons.Key, 54).Hidden().Bind(out box.GO_On)).At((i - 1) * 56, 0).Bind(box);
         });
-        return Pill(200, 66).With(boxes).At(Anchor.Top, 0, -156).Faded(0)
+        return Pill(196, 64).With(boxes).At(Anchor.TopRight, -112, -160).Faded(0)
             .Animated(new AnimatorGraph().State("Away").State("GoldKeyCount_Show", show))
             .Bind(keys).Bind(out keys.AMT_Contents);
     }

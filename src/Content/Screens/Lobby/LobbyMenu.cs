@@ -9,7 +9,7 @@ internal static class LobbyMenu
     private const float TileWidth = 82;
     private const float TileHeight = 86;
     private const float SideMargin = 57;
-    private const float FirstRow = -262;
+    private const float FirstRow = -272;
     private const float RowPitch = 106;
 
     public static Element Build() => View<MiddleView>(view =>

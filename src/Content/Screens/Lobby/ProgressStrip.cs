@@ -9,7 +9,7 @@ internal static class ProgressStrip
     private const float Pitch = 47;
     private const float Length = (Stages + 1) * Pitch;
     private const float PointSize = 40;
-    private const float PortraitSize = 58;
+    private const float PortraitSize = 60;
 
     public static Element Build() => View<ProgressBar>(view =>
     [
@@ -40,12 +40,14 @@ internal static class ProgressStrip
         Portrait(Palette.Ice, out boss.IMG_CurrenttBossBackground, out boss.IMG_CurrenttBoss).Bind(boss);
 
     private static Element NextBoss(ProgressBar_Base.NextBoss boss) =>
-        Portrait(Palette.Red, out boss.IMG_NextBossBackground, out boss.IMG_NextBoss).Bind(boss).With(
-            Picture(Sprites.Groove(22), 52, 22).At(Anchor.Bottom, 0, 0).Pulsing(0.1f).Bind(out boss.IMG_NewSign).With(
+        Portrait(Palette.Orange, out boss.IMG_NextBossBackground, out boss.IMG_NextBoss).Bind(boss).With(
+            Picture(Sprites.Groove(22), 52, 22).At(Anchor.Bottom, 0, 2).Pulsing(0.1f).Bind(out boss.IMG_NewSign).With(
                 Picture(Sprites.Bar(Palette.Gold, 16), 46, 16),
                 Caption(LocaleKey.PROGRESSBAR_NEW, 13).Fill(4, 0, 4, 0).Bind(out boss.TMP_NewText)));
 
     private static Element Portrait(Tone tone, out Image plate, out Image face) =>
-        Picture(Sprites.Medal(tone, PortraitSize), PortraitSize).Bind(out plate)
-            .With(Picture(null, PortraitSize + 2).At(0, 2).Bind(out face));
+        Box(PortraitSize, PortraitSize,
+            Picture(Sprites.Round, PortraitSize - 4).Tinted(tone.Light).Bind(out plate),
+            Picture(null, PortraitSize - 12).Bind(out face),
+            Picture(Sprites.Frame(Palette.Gold, PortraitSize), PortraitSize));
 }

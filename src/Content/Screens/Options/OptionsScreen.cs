@@ -6,7 +6,7 @@ namespace Skarvo.Content;
 internal static class OptionsScreen
 {
     private const float RowWidth = 440;
-    private const float RowHeight = 100;
+    private const float RowHeight = 112;
     private const float IconX = 52;
 
     public static Element Build() => View<OptionsView>(view =>
@@ -18,19 +18,20 @@ internal static class OptionsScreen
             Dim(),
             Panel(size.X, size.Y).At(0, -6).Entering().Bind(out view.RTF_contents).With(
                 Column(14,
+                    OptionRow(
+                        Picture(Icons.Globe, 60).At(Anchor.Left, IconX, 0),
+                        DropList(320, 62, visibleRows: 8.5f).At(Anchor.Right, -178, 0)
+                            .Bind(out view.TDD_Language)),
                     Toggle(view, Icons.Vibration, LocaleKey.OPTION_VIBRATION),
                     Toggle(view, Icons.Sound, LocaleKey.OPTION_SOUND),
                     Toggle(view, Icons.Fancy, LocaleKey.OPTION_FANCY),
-                    OptionRow(
-                        Picture(Icons.Globe, 60).At(Anchor.Left, IconX, 0),
-                        DropList(320, 62).At(Anchor.Right, -178, 0).Bind(out view.TDD_Language)),
                     Picture(Sprites.Round, RowWidth, 3).Tinted(Palette.Ink.WithAlpha(0.25f)).Bind(out view.GO_line),
                     Caption(LocaleKey.OPTION_FOLLOWUS, 22).Bind(out view.TMP_FollowUs),
                     Row(22,
                         Link(Icons.Video, Palette.Red).Bind(out view.BTN_Youtube),
                         Link(Icons.Camera, Palette.Pink).Bind(out view.BTN_Instagram),
-                        Link(Icons.Note, Palette.Night).Bind(out view.BTN_Tiktok))).Fill(20, 70, 20, 60),
-                Row(8, Picture(Icons.Helmet, 44), Writing($"Skarvo {Device.AppVersion}", 19)).At(Anchor.Bottom, 0, 48),
+                        Link(Icons.Note, Palette.Night).Bind(out view.BTN_Tiktok))).Fill(20, 66, 20, 46),
+                Row(8, Picture(Icons.Helmet, 44), Writing($"Skarvo {Device.AppVersion}", 19)).At(Anchor.Bottom, 0, 42),
                 Ribbon(LocaleKey.OPTION_TITLE, width: 390).At(Anchor.Top, 0, -4).Bind(out view.TMP_Title),
                 CloseButton().Silent().At(Anchor.TopRight, -18, -12).Bind(out view.BTN_Close)),
         ];
