@@ -13,8 +13,8 @@ internal sealed class BonusWorldStop : TourStop
     {
         var pilot = new Pilot(game);
         var careful = pilot.Route!;
-        var portal = game.Battle.curWaveObj.GetInChildren<AI_Portal_Good>(includeInactive: true)!.Transform;
-        var key = game.Battle.curWaveObj.GetInChildren<BattleItem_GoldenKey>(includeInactive: true)!.Transform;
+        var portal = Scenes.Find<AI_Portal_Good>(includeInactive: true)!.Transform;
+        var key = Scenes.Find<ItemAI_GoldenKey>(includeInactive: true)!.Transform;
 
         pilot.Route = battle => Towards(portal) ?? Towards(key) ?? careful(battle);
         pilot.PlayUntil(() => game.Runner.IsAnotherDimension);

@@ -47,7 +47,7 @@ public static partial class Sprites
     });
 
     /// <summary>An outlined frame that hides the edges of a square picture 12 smaller than itself.</summary>
-    public static Sprite Frame(Tone tone, float size) => Shared(tone, size, () => Sketch.Paint(size, size, s => s
+    public static Sprite PortraitFrame(Tone tone, float size) => Shared(tone, size, () => Sketch.Paint(size, size, s => s
         .Line(Box(0, 0, size - 8, size - 8, 11), Ink, 8)
         .Line(Box(0, 0, size - 8, size - 8, 11), tone.Light, 3)));
 

@@ -41,7 +41,7 @@ internal static class RunDisplay
                         Card(84, 30, Palette.Green).At(Anchor.TopLeft, 36, 4).Hidden().Bind(out view.GO_ForFree)
                             .With(Caption(LocaleKey.START_BOOST_FREE, 16).Fill(4, 4, 4, 0)))
                     .At(-108, 0).Pulsing().Bind(out view.BTN_StartBoost))
-            .At(Anchor.Right, 250, -150).Bind(out view.RTF_BoostAlign);
+            .At(Anchor.Right, 250, -330).Bind(out view.RTF_BoostAlign);
 
     private static Element BoostGauge(IngameView_Base.StartBoostDurationTimer timer)
     {

@@ -49,5 +49,5 @@ internal static class ProgressStrip
         Box(PortraitSize, PortraitSize,
             Picture(Sprites.Round, PortraitSize - 4).Tinted(tone.Light).Bind(out plate),
             Picture(null, PortraitSize - 12).Bind(out face),
-            Picture(Sprites.Frame(Palette.Gold, PortraitSize), PortraitSize));
+            Picture(Sprites.PortraitFrame(Palette.Gold, PortraitSize), PortraitSize));
 }
