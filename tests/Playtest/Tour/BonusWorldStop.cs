@@ -13,7 +13,7 @@ internal sealed class BonusWorldStop : TourStop
     {
         var pilot = new Pilot(game);
         var careful = pilot.Route!;
-        var portal = Scenes.Find<AI_Portal_Good>(includeInactive: true)!.Transform;
+        var portal = game.Battle.curWaveObj.portalObj!.Transform;
         var key = Scenes.Find<ItemAI_GoldenKey>(includeInactive: true)!.Transform;
 
         pilot.Route = battle => Towards(portal) ?? Towards(key) ?? careful(battle);

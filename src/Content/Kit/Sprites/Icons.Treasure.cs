@@ -77,7 +77,7 @@ public static partial class Icons
             .Shine("M-9 -20H4", 2);
         DrawChestBox(s, body, trim);
         if (grade == 2)
-            s.Dot(0, 4, 4.5f, Red, 2.5f).Twinkle(29, -26, 7).Twinkle(-31, -22, 4.5f);
+            s.Dot(0, 4, 4.5f, Red, 2.5f).Twinkle(28, -26, 6.5f).Twinkle(-30, -23, 4.5f);
     });
 
     private static void DrawChestBox(Sketch s, Tone body, Tone trim) => s
