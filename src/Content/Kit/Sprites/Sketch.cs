@@ -17,7 +17,10 @@ public sealed partial class Sketch
 
     private Sketch(SKCanvas canvas) => _canvas = canvas;
 
-    /// <summary>A sprite whose pixels are painted when it is first drawn, and so never without a window.</summary>
+    /// <summary>
+    /// With a window the sprite is painted on another thread, so that showing it later never holds up a frame.
+    /// Without one it is painted only if its pixels are asked for.
+    /// </summary>
     /// <param name="border">The margins that keep their size when the sprite is stretched.</param>
     /// <param name="density">Pixels per canvas unit.</param>
     public static Sprite Paint(
@@ -26,7 +29,10 @@ public sealed partial class Sketch
         var info = new SKImageInfo(
             (int)MathF.Ceiling(width * density), (int)MathF.Ceiling(height * density),
             SKColorType.Rgba8888, SKAlphaType.Premul);
-        return new Sprite(new Texture(info.Width, info.Height, () => Rasterize(info, density, draw)))
+        var pixels = new Lazy<byte[]>(() => Rasterize(info, density, draw));
+        if (World.Current?.Graphics.Device is not null)
+            Task.Run(() => pixels.Value);
+        return new Sprite(new Texture(info.Width, info.Height, () => pixels.Value))
         {
             Border = new Vector4(border.X, border.Y, border.X, border.Y) * density,
             PixelsPerUnit = density,

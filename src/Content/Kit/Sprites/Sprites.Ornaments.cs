@@ -47,9 +47,11 @@ public static partial class Sprites
     });
 
     /// <summary>An outlined frame that hides the edges of a square picture 12 smaller than itself.</summary>
-    public static Sprite PortraitFrame(Tone tone, float size) => Shared(tone, size, () => Sketch.Paint(size, size, s => s
-        .Line(Box(0, 0, size - 8, size - 8, 11), Ink, 8)
-        .Line(Box(0, 0, size - 8, size - 8, 11), tone.Light, 3)));
+    public static Sprite PortraitFrame(Tone tone, float size) => Shared(tone, size, () =>
+    {
+        var edge = Box(0, 0, size - 8, size - 8, 11);
+        return Sketch.Paint(size, size, s => s.Line(edge, Ink, 8).Line(edge, tone.Light, 3));
+    });
 
     /// <summary>One white slice of a wheel with that many slices, pointing up from the sprite's centre.</summary>
     public static Sprite WheelSlice(int slices) =>
