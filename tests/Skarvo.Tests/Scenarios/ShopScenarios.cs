@@ -42,6 +42,18 @@ public sealed class ShopScenarios
     }
 
     [Fact]
+    public void AFirstSkinCanBeEarnedByStageSixWithoutAdverts() => Isolated.Run(() =>
+    {
+        using var game = Session.Boot(new() { Fps = 30 });
+        var pilot = new Pilot(game) { BuysUpgrades = false, TakesOffers = false };
+        for (int played = 0; User.Coin < Ledger.GetRandomBuyCost(Row(Skin, 2)); played++)
+        {
+            Assert.True(played < 5, $"Only {User.Coin} coins after five stages.");
+            pilot.PlayStage();
+        }
+    });
+
+    [Fact]
     public void AnAdvertItemCountsOnlyWatchedAdverts() => Isolated.Run(() =>
     {
         using var game = Session.Boot();
