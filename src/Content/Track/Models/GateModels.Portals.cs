@@ -21,14 +21,18 @@ internal static partial class GateModels
             turn: (-90, 0, 0))
         .Ball((0, -0.1, -0.2), (0.07, 0.1, 0.03), Ink);
 
+    private static Clip Swirling => field ??= Motion.Loop(1.4)
+        .Active("Mouth/Shutter", (0, false))
+        .Rotation("Mouth/Swirl", (0, 0, 0, 0), (1.4, 0, 0, 360, Ease.Linear));
+
+    private static AnimatorGraph AlwaysOpen => field ??= new AnimatorGraph().State("Gate_Open_Loop", Swirling);
+
     private static AnimatorGraph Opening => field ??= new AnimatorGraph()
         .State("Gate_Closed", Motion.Once(0.2).Scale("Mouth/Shutter", (0, 0.6), (0.2, 1, Ease.Out)))
         .State("Gate_Open", then: "Gate_Open_Loop", clip: Motion.Once(0.3)
             .Scale("Mouth/Shutter", (0, 1), (0.3, 0, Ease.InBack))
             .Scale("Frame", (0, 1), (0.12, 1.1), (0.3, 1)))
-        .State("Gate_Open_Loop", Motion.Loop(1.4)
-            .Active("Mouth/Shutter", (0, false))
-            .Rotation("Mouth/Swirl", (0, 0, 0, 0), (1.4, 0, 0, 360, Ease.Linear)))
+        .State("Gate_Open_Loop", Swirling)
         .OnBool("IsOpen", true, from: "Gate_Closed", to: "Gate_Open")
         .OnBool("IsOpen", false, from: "Gate_Open_Loop", to: "Gate_Closed");
 
@@ -56,7 +60,7 @@ internal static partial class GateModels
         mouth.LocalScale = stretch;
         mouth.AddModel("Swirl", meshes.Swirl);
         mouth.AddModel("Shutter", Shutter, at: (0, 0, -0.03));
-        return portal.Animate(Opening);
+        return portal.Animate(kind is PortalKind.Exit or PortalKind.Boss ? AlwaysOpen : Opening);
     }
 
     private static Mesh PortalFrame(PortalKind kind, uint frame, uint studs) => new Shape(0.95)

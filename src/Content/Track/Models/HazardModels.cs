@@ -10,8 +10,10 @@ internal sealed record WallModel(
 /// <summary>What stands in the runner's way. All that hurts wears red.</summary>
 internal static class HazardModels
 {
-    public const float HammerReach = 8;
-    public const float HammerPivotHeight = 9.6f;
+    public const float HammerReach = 13;
+
+    /// <summary>Well above the camera, which follows the runner through the frame.</summary>
+    public const float HammerPivotHeight = 14.6f;
 
     private const uint Danger = 0xFF3B57, Steel = 0xDDE2FF, Iron = 0x4A41A8, Gold = 0xFFC62E;
 
@@ -33,19 +35,23 @@ internal static class HazardModels
         .Disc((0, 0.42, 0), 0.72, Glowing(0xFF8A24))
         .Disc((0, 0.44, 0), 0.4, Glowing(0xFFE95C));
 
-    private static Mesh FireBulletMesh => field ??= new Shape(0.65)
-        .Ball(0, 0.85, Glowing(0xFF6A24, 0.6))
+    private static Mesh FireBulletMesh => field ??= Comet(0xFF4A24, 0xFFC62E);
+
+    private static Mesh WispMesh => field ??= Comet(0x35D0A0, 0xD6FF8A);
+
+    private static Mesh Comet(uint core, uint flames) => new Shape(0.65)
+        .Ball(0, 0.85, Glowing(core, 0.6))
         .At(0, turn: (90, 0, 0), draw: tail => tail
-            .Around(6, s => s.Horn((0, 0, 0.5), (0, 0.7, 1.1), (0, 1.9, 0.9), 0.38, Glowing(0xFFC62E, 0.8))))
+            .Around(6, s => s.Horn((0, 0, 0.5), (0, 0.7, 1.1), (0, 1.9, 0.9), 0.38, Glowing(flames, 0.8))))
         .Mirrored(eye => eye
             .Ball((0.3, 0.15, -0.72), (0.21, 0.23, 0.12), Glowing(0xFFFFFF))
             .Ball((0.27, 0.12, -0.82), (0.1, 0.13, 0.06), 0x231B5C)
             .Capsule((0.08, 0.3, -0.82), (0.55, 0.5, -0.58), 0.07, 0x231B5C));
 
-    /// <summary>Stands on its origin, 2.8 high.</summary>
+    /// <summary>Stands on its origin, 3.5 high.</summary>
     public static WallModel Wall(Transform parent, float width)
     {
-        const int Courses = 4;
+        const int Courses = 5;
         const float CourseHeight = 0.7f, Joint = 0.06f;
         int perCourse = Math.Max(2, (int)MathF.Round(width / 1.5f));
         float length = width / perCourse;
@@ -106,8 +112,8 @@ internal static class HazardModels
         parent.AddModel("FlameVent", VentMesh, Modelling.Outlined).Object;
 
     /// <summary>Centred on its origin, glaring back down the track.</summary>
-    public static SceneObject FireBullet(Transform parent) =>
-        parent.AddModel("FireBullet", FireBulletMesh, Modelling.Outlined).Object;
+    public static SceneObject FireBullet(Transform parent, bool isWisp = false) =>
+        parent.AddModel("FireBullet", isWisp ? WispMesh : FireBulletMesh, Modelling.Outlined).Object;
 
     private static (Mesh Near, Mesh Far) Brick(Vector3 size, uint color) =>
         BrickMeshes.TryGetValue((size, color), out var meshes)

@@ -56,8 +56,7 @@ internal static class Gates
     {
         Enemy host = Hosts.Fixture($"{kind}Portal", parent, type, size, level);
         Animator gate = GateModels.Portal(host.Transform, kind);
-        // Nothing tells an exit to open, so it is left to its model.
-        host.Starting(start => start.animator = kind == PortalKind.Exit ? null : gate).Object.Add<TBehaviour>();
+        host.Starting(start => start.animator = gate).Object.Add<TBehaviour>();
         return host;
     }
 }

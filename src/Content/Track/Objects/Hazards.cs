@@ -7,8 +7,8 @@ internal static class Hazards
     public const float FireballSpeed = 12;
     public const float PusherHeight = 1.7f;
 
-    private const float HammerSwing = 52;
-    private const float FireballHeight = 1.7f;
+    private const float HammerSwing = 31;
+    private const float FireballHeight = 1.8f;
 
     public static Enemy Spikes(Transform parent, float width)
     {
@@ -31,20 +31,20 @@ internal static class Hazards
     /// <param name="isBeatable">It is then as strong as the runner was at the start, and gives that many levels.</param>
     public static Enemy Fireball(Transform parent, bool isBeatable)
     {
-        var size = new Vector3(1.5f, 3, 2);
+        var size = new Vector3(isBeatable ? 2.4f : 1.6f, 3, 2);
         Enemy host = isBeatable
             ? Hosts.Enemy("Wisp", parent, E_UnitType.E_FIREBULLET, size)
             : Hosts.Trap("Fireball", parent, E_UnitType.E_FIREBULLET, size);
         host.moveSpeed = FireballSpeed;
         host.isSpecialKillSound = true;
-        SceneObject ball = HazardModels.FireBullet(host.Transform).Placed(0, FireballHeight, 0);
+        SceneObject ball = HazardModels.FireBullet(host.Transform, isBeatable).Placed(0, FireballHeight, 0).Scaled(1.4f);
         if (isBeatable)
             Fx.Halo(ball.Transform, Palette.Green.Light);
         else
             Fx.FireBall(ball.Transform);
         new SceneObject("Shadow", host.Transform).Add<BlobShadow>(shadow => shadow.Radius = 1);
 
-        SceneObject label = LevelLabels.Bubble(host, 3, 0.75f, out Image face, out Label text, out Image skull);
+        SceneObject label = LevelLabels.Bubble(host, 3.3f, 0.8f, out Image face, out Label text, out Image skull);
         face.Color = isBeatable ? Palette.Green.Light : Palette.Red.Main;
         skull.RectTransform.AnchoredPosition = Vector2.Zero;
         host.Object.Add<AI_FireBullet>(bullet => (bullet.lvText, bullet.strongIcon) = (text, skull));

@@ -6,13 +6,13 @@ internal static class PickUps
     private const float FloatHeight = 1.4f;
 
     public static BattleItem Gem(Transform parent) =>
-        Item<ItemAI_Diamond>("Gem", parent, ItemModels.Gem, Palette.Pink.Light, width: 1.8f);
+        Item<ItemAI_Diamond>("Gem", parent, ItemModels.Gem, Palette.Pink.Light, size: 1);
 
     public static BattleItem Key(Transform parent) =>
-        Rare(Item<ItemAI_GoldenKey>("Key", parent, ItemModels.Key, Palette.Gold.Light, width: 2.2f), Palette.Gold.Light);
+        Rare(Item<ItemAI_GoldenKey>("Key", parent, ItemModels.Key, Palette.Gold.Light, size: 1.4f), Palette.Gold.Light);
 
     public static BattleItem Ticket(Transform parent) =>
-        Rare(Item<ItemAI_Ticket>("Ticket", parent, ItemModels.Ticket, Palette.Ice.Light, width: 2.2f), Palette.Ice.Light);
+        Rare(Item<ItemAI_Ticket>("Ticket", parent, ItemModels.Ticket, Palette.Ice.Light, size: 1.4f), Palette.Ice.Light);
 
     public static BattleItem Trial(Transform parent)
     {
@@ -42,11 +42,11 @@ internal static class PickUps
     }
 
     private static BattleItem Item<TBehaviour>(
-        string name, Transform parent, Func<Transform, SceneObject> look, Color glow, float width)
+        string name, Transform parent, Func<Transform, SceneObject> look, Color glow, float size)
         where TBehaviour : BaseItemAI, new()
     {
-        SceneObject host = Hosts.Trigger(name, parent, new Vector3(width, 2.6f, 1.2f));
-        var model = new SceneObject("Model", host.Transform);
+        SceneObject host = Hosts.Trigger(name, parent, new Vector3(1.8f * size, 2.6f, 1.2f));
+        var model = new SceneObject("Model", host.Transform).Scaled(size);
         Bobbing(look(model.Transform).Placed(0, FloatHeight, 0), spin: 150);
         BattleItem item = host.Add<BattleItem>(item =>
             (item.model, item.eatFx) = (model, Fx.PickUp(host.Transform, glow).Placed(0, FloatHeight, 0).Hidden()));

@@ -3,8 +3,8 @@ namespace Skarvo.Content;
 /// <summary>Walls that burst into bricks.</summary>
 internal static class Walls
 {
-    private const float Height = 2.9f;
-    private const float BrickMass = 0.6f;
+    private const float Height = 3.5f;
+    private const float BrickMass = 0.2f;
     private const float BrickLifetime = 2.2f;
 
     /// <summary>It gives its level to a runner that is strong enough, and throws back one that is not.</summary>
@@ -13,7 +13,7 @@ internal static class Walls
         Enemy host = Hosts.Enemy("Wall", parent, E_UnitType.E_WALL, TriggerSize(width), level);
         host.isDieFlying = false;
         host.isSpecialKillSound = true;
-        WallModel model = HazardModels.Wall(host.Transform, width);
+        WallModel model = Bricks(host.Transform, width);
         host.Object.Add<AI_Wall>(wall =>
         {
             (wall.PlayerLayerMask, wall.AllyBulletLayerMask) = (Layers.Mask("Ally"), Layers.Mask("AllyBullet"));
@@ -33,14 +33,21 @@ internal static class Walls
     public static SceneObject Harmless(Transform parent, float width)
     {
         SceneObject host = Hosts.Trigger("Stack", parent, TriggerSize(width));
-        WallModel model = HazardModels.Wall(host.Transform, width);
+        WallModel model = Bricks(host.Transform, width);
         model.Chips.ForEach(chip => chip.SetActive(false));
         host.Add<Wall_Breakable>(wall => (wall.PlayerLayerMask, wall.pieces) = (Layers.Mask("Ally"), Loosen(model)));
         return host;
     }
 
-    // Deep, so that the runner is still in front of the bricks when the blast throws them.
-    private static Vector3 TriggerSize(float width) => new(width - 0.6f, Height, 2);
+    // They stand behind the blast's centre, so that it throws them down the track ahead of the runner.
+    private static WallModel Bricks(Transform host, float width)
+    {
+        WallModel model = HazardModels.Wall(host, width);
+        model.Object.Placed(0, 0, 1.3f);
+        return model;
+    }
+
+    private static Vector3 TriggerSize(float width) => new(width - 0.6f, Height, 1);
 
     private static List<RigidBody> Loosen(WallModel model) =>
     [

@@ -4,7 +4,8 @@ namespace Skarvo.Content;
 internal static class Foes
 {
     private const int BruteLevel = 5;
-    private const float BruteHeight = 3.1f;
+    private const float BruteHeight = 3.4f;
+    private const float GuardLabelDistance = 40;
     private const float ThrownLimbMass = 3.2f;
 
     public static Enemy Grunt(Transform? parent) => Plain("Grunt", parent, level: 1, Breed.Grunt);
@@ -44,15 +45,20 @@ internal static class Foes
     }
 
     /// <summary>Stands between two multiplier bars, and ends the run of a weaker runner.</summary>
-    public static Enemy Guard(Transform? parent, int level) =>
-        ForEndZone(Plain("Guard", parent, level, Breed.Brute), BruteHeight, scale: 0.9f);
+    public static Enemy Guard(Transform? parent, int level)
+    {
+        Enemy guard = ForEndZone(Plain("Guard", parent, level, Breed.Brute), BruteHeight, scale: 0.9f);
+        // Nine labels in a line would hide one another, and the boss.
+        guard.GetInChildren<Canvas>(includeInactive: true)!.MaxDistance = GuardLabelDistance;
+        return guard;
+    }
 
     /// <summary>The last of the guards, as strong as the boss behind it.</summary>
     public static Enemy Champion(Transform? parent, int level)
     {
         Enemy champion = Hosts.Enemy("Champion", parent, E_UnitType.E_BASIC, new Vector3(3, 5, 1.4f), level);
         Figure figure = Dress(champion, Breed.Champion, Breed.Champion.Scale);
-        return ForEndZone(champion, figure.Height * Breed.Champion.Scale, scale: 1.5f);
+        return ForEndZone(champion, figure.Height * Breed.Champion.Scale, scale: 1.3f);
     }
 
     /// <summary>It has no collider: the runner's finishing clip, not a touch, is what fells it.</summary>
@@ -70,7 +76,7 @@ internal static class Foes
 
     private static Enemy Plain(string name, Transform? parent, int level, Breed breed)
     {
-        Enemy enemy = Hosts.Enemy(name, parent, E_UnitType.E_BASIC, new Vector3(1.6f, 2.2f, 1) * breed.Scale, level);
+        Enemy enemy = Hosts.Enemy(name, parent, E_UnitType.E_BASIC, new Vector3(1.5f, 2.2f, 0.9f) * breed.Scale, level);
         Dress(enemy, breed, breed.Scale);
         return enemy;
     }
@@ -79,7 +85,7 @@ internal static class Foes
     {
         // Its size tells its strength from further off than its label can.
         float scale = breed.Scale * Maths.Lerp(0.88f, 1.2f, level / 180f);
-        Enemy enemy = Hosts.Enemy(name, parent, type, new Vector3(1.7f, 3, 1) * scale, level)
+        Enemy enemy = Hosts.Enemy(name, parent, type, new Vector3(1.45f, 3, 0.9f) * scale, level)
             .Starting(start => start.isPlayerCanTranscendWhenKillThis = start.isSpecialKillMotion = true);
         figure = Dress(enemy, breed, scale);
         Label(enemy, figure.Height * scale, scale: 1);

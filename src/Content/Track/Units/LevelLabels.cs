@@ -5,10 +5,14 @@ namespace Skarvo.Content;
 /// <summary>The bubbles that float over whatever has a level.</summary>
 internal static class LevelLabels
 {
-    private const float UnitsPerPixel = 0.034f;
+    private const float UnitsPerPixel = 0.03f;
     private const float Width = 104;
     private const float Height = 42;
-    private const float VisibleDistance = 150;
+    private const float VisibleDistance = 130;
+    private const float ReadableBeyond = 26;
+
+    /// <summary>Nearer to the camera than this, its host is behind the runner.</summary>
+    private const float PassedDistance = 9.5f;
 
     /// <summary>White, so that it takes whichever colour the game gives it.</summary>
     private static readonly Sprite Face = Sketch.Paint(Width - 6, Height - 6, sketch => sketch
@@ -29,6 +33,7 @@ internal static class LevelLabels
                 Picture(Face, Width - 6, Height - 6).Bind(out face),
                 Writing("Lv1", 28).Size(Width - 14, Height).Bind(out text),
                 Picture(Icons.Skull, 40).At(-Width / 2, 14).Bind(out skull))
-            .Set<Canvas>(canvas => canvas.MaxDistance = VisibleDistance)
+            .Set<Canvas>(canvas => (canvas.MinDistance, canvas.MaxDistance, canvas.ReadableBeyond) =
+                (PassedDistance, VisibleDistance, ReadableBeyond))
             .Under(host.Transform).Object.Placed(0, height + Height * UnitsPerPixel * scale * 0.75f, 0);
 }

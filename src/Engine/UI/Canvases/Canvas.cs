@@ -25,6 +25,9 @@ public sealed class Canvas : Widget
     /// <summary>A world canvas fades out towards this distance from the camera; 0 for no limit.</summary>
     public float MaxDistance { get; set; }
 
+    /// <summary>A world canvas fades out towards this nearness to the camera, so as not to fill the view.</summary>
+    public float MinDistance { get; set; }
+
     /// <summary>Beyond this distance a world canvas shrinks slowly, so as to stay readable; 0 for never.</summary>
     public float ReadableBeyond { get; set; }
 

@@ -29,6 +29,8 @@ internal readonly record struct PlacedCanvas(
             if (depth >= limit || (depth <= 0 && root.FacesCamera))
                 return false;
             alpha = Maths.InverseLerp(limit, limit * (1 - FadeShare), depth);
+            if (root.MinDistance > 0)
+                alpha *= Maths.InverseLerp(root.MinDistance, root.MinDistance * (1 + FadeShare), depth);
         }
 
         for (var above = canvas.Transform; above != root.Transform; above = above.Parent!)

@@ -5,7 +5,9 @@ public sealed class AI_JumpPad_FinishLine : BasePadAI
 {
     protected override void Launch(Player player)
     {
-        if (player.Jump_FinishLine())
-            SpringAloud();
+        if (!player.Jump_FinishLine())
+            return;
+        SpringAloud();
+        FollowWithCamera("Action_FinishJump");
     }
 }

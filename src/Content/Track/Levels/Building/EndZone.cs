@@ -8,6 +8,9 @@ internal static class EndZone
     /// <summary>From the finish line: time for the runner to reach the middle and the camera to swing round.</summary>
     private const float RunIn = 34;
 
+    /// <summary>How far a road reaches onto a round stage, so that its corners meet the rim.</summary>
+    public const float Overlap = 1;
+
     private const int BarCount = 10;
     private const float BarLength = 9.6f;
     private const float FirstBar = 5;
@@ -20,7 +23,9 @@ internal static class EndZone
         Transform root = site.Root;
         float finish = site.Course.EndZ;
         float line = finish + RunIn;
-        CourseGround.Floor(site, finish, line + TownApproach);
+        float arena = Arena(site, line + EndZoneTiming.BossZ, ArenaRadius);
+        CourseGround.Floor(site, finish, arena - ArenaRadius + Overlap);
+        CourseGround.Floor(site, arena + ArenaRadius - Overlap, line + TownApproach);
         Gates.FinishLine(root).Placed(0, 0, finish);
         Gates.AttackLine(root).Placed(0, 0, line);
         Gates.RealEnd(root).Placed(0, 0, line + EndZoneTiming.LastLineZ);
@@ -36,16 +41,18 @@ internal static class EndZone
                 .Placed(0, 0, line + FirstBar + BarLength * (bar - 0.25f));
         }
 
-        Arena(site, line + EndZoneTiming.BossZ, ArenaRadius);
         return line + TownApproach;
     }
 
-    public static void Arena(Site site, float bossZ, float radius)
+    /// <summary>The boss and its round stage. Gives the z of the stage's middle.</summary>
+    public static float Arena(Site site, float bossZ, float radius)
     {
         site.Wave!._bossEnemy = Foes.Boss(site.Root);
         site.Wave._bossEnemy.Object.Placed(0, 0, bossZ);
-        Road.Arena(site.Root, site.Theme, radius).Placed(0, 0, bossZ - radius / 4);
-        CourseGround.Solid("ArenaFloor", site.Root, new Vector3(0, -1, bossZ - radius / 4), new Vector3(radius * 1.6f, 2, radius * 1.6f));
+        float middle = bossZ - radius / 4;
+        Road.Arena(site.Root, site.Theme, radius).Placed(0, 0, middle);
+        CourseGround.Solid("Floor", site.Root, new Vector3(0, -1, middle), new Vector3(radius * 1.5f, 2, radius * 2));
+        return middle;
     }
 
     public static EndGame_PointBar PointBar()
@@ -68,9 +75,9 @@ internal static class EndZone
 
     private static Label Multiplier(Animator post)
     {
-        WorldLayer("Multiplier", 110, 50, 0.03f, Writing("x1", 44).Size(110, 50).Bind(out Label text))
-            .Set<Canvas>(canvas => canvas.MaxDistance = 110)
-            .Under(post.Transform).Object.Placed(0, 3, 0);
+        WorldLayer("Multiplier", 110, 50, 0.026f, Writing("x1", 44).Size(110, 50).Bind(out Label text))
+            .Set<Canvas>(canvas => (canvas.MinDistance, canvas.MaxDistance) = (11, 62))
+            .Under(post.Transform).Object.Placed(-post.Transform.LocalPosition.X / 6, 3, 0);
         return text;
     }
 }

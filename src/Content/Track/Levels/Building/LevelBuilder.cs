@@ -95,15 +95,11 @@ internal static class LevelBuilder
 
     private static float Lair(Site site)
     {
-        (float line, float bossZ) = (site.Course.EndZ, site.Course.EndZ + BossPastLine);
+        float line = site.Course.EndZ;
         Gates.RaidLine(site.Root).Placed(0, 0, line);
-        EndZone.Arena(site, bossZ, RaidArenaRadius);
+        float arena = EndZone.Arena(site, line + BossPastLine, RaidArenaRadius);
         site.Wave!._bossEnemy!.Transform.LocalScale = new Vector3(RaidBossScale);
-
-        // The road and its rails end at the arena's rim; the ground goes on unseen.
-        CourseGround.Floor(site, line, bossZ - RaidArenaRadius * 1.2f);
-        CourseGround.Solid("Approach", site.Root, new Vector3(0, -1, (line + bossZ) / 2),
-            new Vector3(2 * Course.HalfWidth, 2, BossPastLine));
-        return bossZ;
+        CourseGround.Floor(site, line, arena - RaidArenaRadius + EndZone.Overlap);
+        return line + BossPastLine;
     }
 }
