@@ -35,7 +35,7 @@ internal static class BossClips
         Pose roaring = stance with
         {
             Chest = (-10, 0, 0),
-            Head = (-14, 0, 0),
+            Head = (2, 0, 0),
             RightArm = Lift(stance.RightArm, 38),
             LeftArm = Lift(stance.LeftArm, 48),
             Wings = -14,

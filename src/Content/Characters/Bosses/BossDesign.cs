@@ -27,7 +27,7 @@ internal abstract class BossDesign
     protected static readonly Pose Menace = new()
     {
         Shift = (0, -0.05, 0),
-        Head = (4, 0, 0),
+        Head = (11, 0, 0),
         RightArm = new(17, 52, 68, (5, 0, 20)),
         LeftArm = new(6, 40, 57, 0),
         Legs = new(12, 14, 17, 17),

@@ -8,7 +8,7 @@ internal static class BossModels
     private const double NearQuality = 1.15, FarQuality = 0.55;
     private const float FarDistance = 14;
 
-    private static readonly Color Unknown = Color.Hex(0x3A3378);
+    private static readonly Color Unknown = Color.Hex(0x18123F);
     private static readonly ConcurrentDictionary<BossDesign, Mesh> Meshes = [];
 
     /// <summary>The boss as it stands in a level: facing the runner, in its aura.</summary>

@@ -14,7 +14,7 @@ internal sealed class DemonGirl : BossDesign
     public override Pose Stance => Menace with
     {
         Chest = (0, -8, 5),
-        Head = (4, 6, -9),
+        Head = (11, 6, -9),
         RightArm = new(15, 62, 50, (4, 0, 18)),
         Legs = new(4, 7, 8, 12),
     };

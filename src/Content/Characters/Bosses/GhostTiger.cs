@@ -12,7 +12,7 @@ internal sealed class GhostTiger : BossDesign
 
     public override Physique Physique => Hulking with { Shoulder = (0.8, 0.6, 0), Back = (0, 0, -0.4) };
 
-    public override Pose Stance => Menace with { Arms = new(35, 62, 75, 0), Chest = (10, 0, 0), Head = (-6, 0, 0) };
+    public override Pose Stance => Menace with { Arms = new(35, 62, 75, 0), Chest = (10, 0, 0), Head = (2, 0, 0) };
 
     public override void Body(Shape shape) => shape
         .Arms(Fur, Fur, bulk: 1.55, Physique.Reach).Legs(Fur, Fur, bulk: 1.4)

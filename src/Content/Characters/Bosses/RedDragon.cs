@@ -12,7 +12,7 @@ internal sealed class RedDragon : BossDesign
     public override Physique Physique =>
         Hulking with { Shoulder = (0.72, 0.6, 0.15), Neck = (0, 1.05, 0.25), Back = (0, -0.1, -0.3), Reach = 0.34 };
 
-    public override Pose Stance => Menace with { Arms = new(25, 42, 70, 0), Head = (12, 0, 0) };
+    public override Pose Stance => Menace with { Arms = new(25, 42, 70, 0), Head = (20, 0, 0) };
 
     public override void Body(Shape shape) => shape
         .Arms(Scales, Scales, bulk: 1.3, Physique.Reach).Legs(Scales, Scales, bulk: 1.55)

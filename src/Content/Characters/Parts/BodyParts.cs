@@ -12,7 +12,7 @@ internal static class BodyParts
     public static Shape Legs(this Shape shape, Paint trousers, Paint boot, double bulk = 1) => shape
         .OnThighs(leg => leg.Capsule(0, (0, -0.36, 0), 0.21 * bulk, 0.17 * bulk, trousers))
         .OnShins(leg => leg
-            .Capsule(0, (0, -0.25, 0), 0.17 * bulk, 0.19 * bulk, boot)
+            .Capsule(0, (0, -0.25, 0), 0.15 * bulk, 0.19 * bulk, boot)
             .Ball((0, -0.35, 0.09), (0.22 * bulk, 0.17, 0.31 * bulk), boot));
 
     /// <summary>Soles are what the player sees of a runner's feet.</summary>

@@ -12,7 +12,7 @@ internal static class GearParts
 
     public static Shape ShoulderSpikes(this Shape shape, Paint paint, double size = 1) =>
         shape.OnArms(arm => arm.At(0, spikes => spikes.Repeat(2, (spike, i) => spike.Horn(
-            (0.18, 0.04, 0.1 - i * 0.22), (0.42, 0.02, 0.12 - i * 0.3), (0.62, 0.16, 0.14 - i * 0.4), 0.11, paint)),
+            (0.18, 0, 0.06 - i * 0.24), (0.52, -0.2, 0.06 - i * 0.4), (0.8, -0.1, -i * 0.62), 0.15, paint)),
             scale: size));
 
     public static Shape Cape(this Shape shape, Paint cloth, Paint hem, double length, double width = 0.3) =>

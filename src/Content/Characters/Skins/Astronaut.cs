@@ -8,7 +8,7 @@ internal sealed class Astronaut : SkinDesign
 
     public override Action<Shape>[] Gear =>
     [
-        shape => shape.Pauldrons(Amber, Steel, size: 1.2).OnHead(head => head
+        shape => shape.Pauldrons(DarkIron, Aqua, size: 1.4).OnHead(head => head
             .Capsule((0.88, 0, 0), (1.02, 0.85, -0.1), 0.03, Iron)
             .At((1.02, 0.85, -0.1), turn: (25, 0, -25), draw: dish => dish
                 .Lathe(0, Steel, (0, -0.04), (0.2, 0), (0.32, 0.14), (0, 0.05))

@@ -10,7 +10,7 @@ internal sealed class Dino : SkinDesign
 
     public override Action<Shape>[] Gear =>
     [
-        shape => shape.Pauldrons(Ivory, Leather, size: 1.15).ShoulderSpikes(Ivory),
+        shape => shape.Pauldrons(Ivory, Leather, size: 1.35).ShoulderSpikes(Ivory),
         shape => shape.OnHips(hips => hips.At((0, 0.28, -1.42), turn: (50, 0, 0), draw: club => club
             .Ball(0, 0.3, DarkIron)
             .Around(6, spike => spike.Cone((0, 0, 0.24), (0, 0, 0.55), 0.11, Gold)))),

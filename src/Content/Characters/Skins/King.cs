@@ -10,7 +10,7 @@ internal sealed class King : SkinDesign
 
     public override Action<Shape>[] Gear =>
     [
-        shape => shape.Pauldrons(Gold, White, size: 1.4)
+        shape => shape.Pauldrons(Gold, White, size: 1.4).ShoulderSpikes(Gold)
             .OnArms(arm => arm.At((0.37, 0.06, 0), side => side.Jewel(0, 0.14, Ruby), turn: (-10, 90, 0))),
         shape => shape.Cape(Scarlet, White, length: 1.4, width: 0.7)
             .CapeEmblem(length: 1.4, emblem => emblem.Extrude(0, 0.06, Gold,

@@ -8,7 +8,7 @@ internal sealed class Knight : SkinDesign
 
     public override Action<Shape>[] Gear =>
     [
-        shape => shape.Pauldrons(Steel, Gold, size: 1.35).ShoulderSpikes(Gold)
+        shape => shape.Pauldrons(Steel, Gold, size: 1.45).ShoulderSpikes(Gold)
             .OnShins(leg => leg.Ball((0, 0.02, 0.12), 0.17, Gold)),
         shape => shape.Cape(Scarlet, Gold, length: 1.3, width: 0.5)
             .CapeEmblem(length: 1.3, emblem => emblem.Star(0, 5, 0.27, 0.13, 0.05, Gold)),

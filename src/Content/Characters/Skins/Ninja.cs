@@ -4,13 +4,13 @@ namespace Skarvo.Content;
 
 internal sealed class Ninja : SkinDesign
 {
-    private static readonly Paint Spirit = Paint.Glowing(0xB06BFF, 0.8);
+    private static readonly Paint Spirit = Paint.Glowing(0x4A7BFF, 0.8);
 
     public override string Signature => "Purple";
 
     public override Action<Shape>[] Gear =>
     [
-        shape => shape.Pauldrons(DarkIron, Iron, size: 1.1)
+        shape => shape.Pauldrons(Iron, Gold, size: 1.3).ShoulderSpikes(Steel, size: 0.9)
             .OnForearms(arm => arm.Repeat(2, (fin, i) => fin
                 .Horn((0.1, -0.05 - i * 0.14, 0), (0.35, -0.1 - i * 0.14, 0),
                     (0.42, 0.16 - i * 0.14, 0), 0.08, Steel, flat: 0.5))),
@@ -37,8 +37,8 @@ internal sealed class Ninja : SkinDesign
             .OnFace(0, 29, plate => plate.Box((0, 0, 0.04), (0.52, 0.2, 0.1), 0.04, Steel)
                 .Star((0, 0, 0.09), 4, 0.08, 0.03, 0.02, Night))
             .Ball((0, 0.1, -0.74), 0.13, Scarlet)
-            .Mirrored(side => side
-                .Leaf((0, 0.1, -0.76), (0.4, 0.5, -0.95), (0.95, 0.3, -0.95), 0.13, Scarlet, flat: 0.5))
+            .Leaf((0, 0.1, -0.76), (0.55, 0.1, -1.1), (1.15, 0.65, -1.05), 0.12, Scarlet, flat: 0.5)
+            .Leaf((0, 0.1, -0.76), (0.5, -0.25, -1.1), (1.1, 0.05, -1.2), 0.12, Scarlet, flat: 0.5)
             .Ring((0, 0.66, -0.15), 0.12, 0.06, Gold)
             .Leaf((0, 0.6, -0.13), (0, 1.3, -0.2), (0, 1.05, -0.8), 0.2, Night));
 

@@ -10,8 +10,8 @@ internal sealed class Pharaoh : SkinDesign
 
     public override Action<Shape>[] Gear =>
     [
-        shape => shape.Pauldrons(Turquoise, Gold, size: 1.15)
-            .OnArms(arm => arm.Horn((0.1, 0.05, 0), (0.55, 0, 0), (0.6, 0.4, 0), 0.14, Gold, flat: 1.4)),
+        shape => shape.Pauldrons(Turquoise, Gold, size: 1.4)
+            .OnArms(arm => arm.Horn((0.1, 0.05, 0), (0.7, -0.3, 0), (0.9, 0.05, 0), 0.17, Gold, flat: 1.4)),
         shape => shape.Cape(White, Turquoise, length: 1.25, width: 0.45).CapeEmblem(length: 1.25, ankh => ankh
             .Upright((0, 0.17, 0), loop => loop.Ring(0, 0.1, 0.04, Gold, depth: 1.3))
             .Box(0, (0.42, 0.08, 0.06), 0.02, Gold)

@@ -8,7 +8,7 @@ internal sealed class Pirate : SkinDesign
 
     public override Action<Shape>[] Gear =>
     [
-        shape => shape.OnArms(arm => arm.At((0.08, 0.1, 0), turn: (0, 0, -50), draw: epaulette => epaulette
+        shape => shape.OnArms(arm => arm.At((0.2, 0.06, 0), turn: (0, 0, -55), scale: 1.4, draw: epaulette => epaulette
             .Ball(0, (0.3, 0.12, 0.28), Gold)
             .Around(8, fringe => fringe.Capsule((0, 0, 0.24), (0, -0.2, 0.28), 0.045, Amber)))),
         shape => shape.OnChest(chest => chest.Upright((0, 0.28, -0.54), wheel => wheel
@@ -33,7 +33,7 @@ internal sealed class Pirate : SkinDesign
         .OnHead(head => head.Grin()
             .OnFace(21, -2, patch => patch.Ball((0, 0, 0.02), (0.19, 0.21, 0.07), Ink))
             .At((0, 0.08, 0), strap => strap.Ring(0, 0.68, 0.025, Ink, depth: 0.94), turn: (0, 0, -24))
-            .Ball((0, 0.02, -0.1), (0.72, 0.58, 0.62), Scarlet)
+            .Ball((0, 0.02, -0.1), (0.72, 0.58, 0.62), Night)
             .Mirrored(side => side.Leaf((0, -0.1, -0.7), (0.25, -0.1, -0.9), (0.4, -0.5, -0.85), 0.11, Scarlet))
             .At((-0.7, -0.28, 0.05), ear => ear.Ring(0, 0.11, 0.03, Gold), turn: (90, 0, 0))
             .At((0, 0.36, 0), Hat, turn: (-12, 0, 0)));

@@ -10,7 +10,7 @@ internal sealed class Robot : SkinDesign
     [
         shape => shape.OnArms(arm => arm
             .Box((0.1, 0.02, 0), (0.52, 0.42, 0.56), 0.1, Amber)
-            .Box((0.1, -0.1, 0), (0.55, 0.08, 0.59), 0.03, DarkIron)),
+            .Box((0.1, -0.1, 0), (0.55, 0.08, 0.59), 0.03, DarkIron)).ShoulderSpikes(Steel),
         shape => shape.OnChest(chest => chest.Mirrored(side => side
             .Capsule((0.26, 0.55, -0.56), (0.26, 0.12, -0.6), 0.22, Steel)
             .Ring((0.26, 0.3, -0.585), 0.21, 0.045, Ruby)

@@ -9,7 +9,7 @@ internal sealed class Samurai : SkinDesign
     public override Action<Shape>[] Gear =>
     [
         shape => shape.OnArms(arm => arm.Repeat(3, (guard, i) => guard
-            .At((0.2 + i * 0.05, 0.12 - i * 0.17, 0), ShoulderPlate, turn: (0, 0, 18)))),
+            .At((0.26 + i * 0.06, 0.1 - i * 0.2, 0), ShoulderPlate, turn: (0, 0, 18), scale: 1.45))),
         shape => shape.OnChest(chest => chest.Mirrored(side => side.At((0.15, 0.1, -0.5), Banner, (-8, 0, -27)))),
         shape => shape.OnHead(head => head
             .Mirrored(side => side.Repeat(3, (antler, i) => antler.Horn(
@@ -44,7 +44,7 @@ internal sealed class Samurai : SkinDesign
         Quaternion.Euler(0, (float)(65 + 230 * round), 0).Rotate((Xyz)(0, -0.5 * down, 0.7 + 0.32 * down));
 
     private static void ShoulderPlate(Shape plate) => plate
-        .Box(0, (0.09, 0.24, 0.56), 0.04, Ruby)
+        .Box(0, (0.09, 0.24, 0.56), 0.04, DarkIron)
         .Box((0.02, -0.11, 0), (0.09, 0.05, 0.58), 0, Gold);
 
     private static void Banner(Shape banner) => banner

@@ -10,8 +10,8 @@ internal sealed class Wizard : SkinDesign
 
     public override Action<Shape>[] Gear =>
     [
-        shape => shape.OnArms(arm => arm.Horn((-0.1, -0.02, 0), (0.35, -0.05, 0), (0.62, 0.3, 0), 0.27, Midnight)
-                .Ball((0.62, 0.32, 0), 0.09, Gold))
+        shape => shape.OnArms(arm => arm.Horn((-0.1, -0.02, 0), (0.45, -0.25, 0), (0.85, -0.05, 0), 0.3, Midnight)
+                .Ball((0.85, -0.04, 0), 0.12, Gold))
             .OnChest(chest => chest.Box((-0.52, 0, 0.15), (0.16, 0.4, 0.32), 0.03, Scarlet)),
         shape => shape.Cape(Midnight, Gold, length: 1.3, width: 0.55).CapeEmblem(length: 1.3, sky => sky
             .Star(0, 5, 0.22, 0.1, 0.04, Spark)
