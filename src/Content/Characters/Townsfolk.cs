@@ -57,7 +57,7 @@ public static class Townsfolk
     {
         Chest = (-3, 0, 7),
         Head = (-14, 0, 9),
-        RightArm = new(20, 112 + 20 * Wave(time, 0.35), 25, 0),
+        RightArm = new(25, 122 + 22 * Wave(time, 0.35), 25, 0),
     };
 
     private static Pose Cheering(float time)

@@ -38,7 +38,9 @@ internal static class BossModels
     /// <summary>A picture of the whole boss, or of its head.</summary>
     public static Sprite Picture(BossDesign design, bool isWhole, bool isLocked)
     {
-        Portrait portrait = isWhole ? new() { Size = 512, Yaw = 168, Pitch = 4 } : new() { Size = 192, Yaw = 180 };
+        Portrait portrait = isWhole
+            ? new() { Size = 512, Yaw = 168, Pitch = 2 }
+            : new() { Size = 192, Yaw = 180, Pitch = -6 };
         return Thumbnail.Of(Sitter, portrait with { Silhouette = isLocked ? Unknown : null });
 
         SceneObject Sitter()
