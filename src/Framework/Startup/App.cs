@@ -24,6 +24,10 @@ public sealed partial class App : Behaviour
 
     public static Routine Coroutine(IEnumerator routine) => Host.StartRoutine(routine);
 
+    /// <summary>Calls back after unscaled seconds, whatever scenes come and go meanwhile.</summary>
+    public static Routine After(float seconds, Action callback) =>
+        Host.Invoke(CoroutineUtil.WaitForSecondsUnscaled(seconds), callback);
+
     public static void CancelCoroutine(Routine? target) => ReleaseCoroutine(ref target);
 
     public static void SwapCoroutine(ref Routine? target, IEnumerator? routine) =>

@@ -4,7 +4,7 @@ namespace Skarvo.Playtest;
 internal sealed class RewardsStop : TourStop
 {
     /// <summary>Each reward alternates between skins and weapons, so two visits show both kinds.</summary>
-    public override IEnumerable<string> Variants => ["first", "second"];
+    public override IEnumerable<string> Variants => ["first", "second", "tickets"];
 
     public override SessionOptions Options(string variant) => new()
     {
@@ -15,11 +15,14 @@ internal sealed class RewardsStop : TourStop
     public override void Visit(Session game, Action<string> picture, string variant)
     {
         if (variant == "second") OwnTheFirstRewards();
+        if (variant == "tickets") OwnEveryWeapon();
         TrialRewardManager.Instance.CollectIngameItem();
 
         var pilot = new Pilot(game);
         pilot.PlayUntil(E_GamePhase.GOLD_KEY_REWARD);
         VisitChests(game, picture, game.Screens.GoldKeyView);
+        if (variant == "tickets") return;
+
         VisitTrial(game, picture, game.Screens._trialRewardView);
 
         var shadow = game.Screens.ShadowRewardView!;
@@ -35,6 +38,12 @@ internal sealed class RewardsStop : TourStop
         var shadows = ShadowRewardManager.Instance;
         shadows.TryGetCurrentShadowRewardInfo(out var info);
         while (!info.IsFull) shadows.TryIncreaseValue(info, (_, filled) => info = filled);
+    }
+
+    private static void OwnEveryWeapon()
+    {
+        foreach (var weapon in DataBase.GetValues<Statics.CharacterWeapon>(DataBase.TYPE_BY.ID))
+            PurchaseManager.Instance.GiveItem(EShopMainCategory.Weapon, weapon.id);
     }
 
     private static void VisitChests(Session game, Action<string> picture, GoldKeyView view)

@@ -63,7 +63,7 @@ public sealed partial class ApplovinAdapter
         }
         else if (waitUntilLoaded)
         {
-            _interstitialTimeOut = After(timeOut, CancelInterstitial);
+            _interstitialTimeOut = App.After(timeOut, CancelInterstitial);
             LoadInterstitial();
         }
         else
@@ -95,7 +95,7 @@ public sealed partial class ApplovinAdapter
         {
             Log.Info($"Interstitial failed to load with error code: {error}");
             HandleInterstitialFailedToLoad(_interstitialPlacement, (int)error.Code);
-            After(1 << Math.Min(MostRetryDoublings, ++_retryAttempt), LoadInterstitial);
+            App.After(1 << Math.Min(MostRetryDoublings, ++_retryAttempt), LoadInterstitial);
             EndInterstitial(shown: false);
         });
         reports.DisplayFailed.Add(error =>

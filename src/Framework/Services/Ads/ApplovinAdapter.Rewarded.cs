@@ -97,7 +97,7 @@ public sealed partial class ApplovinAdapter
         }
         else
         {
-            After(_dealyedLoadTimeRewardedVideo, () => service.RewardedVideos.Load(RewardedAdUnitId));
+            App.After(_dealyedLoadTimeRewardedVideo, () => service.RewardedVideos.Load(RewardedAdUnitId));
         }
     }
 
@@ -136,7 +136,7 @@ public sealed partial class ApplovinAdapter
         {
             Log.Info("Rewarded ad dismissed");
             HandleRewardedAdClosed(_rewardedPlacement);
-            After(DispatchDelay, DispatchRewardedVideo);
+            App.After(DispatchDelay, DispatchRewardedVideo);
             User.LastAdTime = Clock.Now;
             LoadRewardedAd();
         });

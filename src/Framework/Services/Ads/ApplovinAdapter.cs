@@ -52,15 +52,4 @@ public sealed partial class ApplovinAdapter(IMediationService service) : IAdapte
             service.ShowDebugger();
         }
     }
-
-    private static Routine After(float seconds, Action action)
-    {
-        return App.Coroutine(Run());
-
-        IEnumerator Run()
-        {
-            yield return CoroutineUtil.WaitForSecondsUnscaled(seconds);
-            action();
-        }
-    }
 }

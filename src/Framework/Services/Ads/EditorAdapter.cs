@@ -9,11 +9,11 @@ public sealed class EditorAdapter : IAdapter
 
     public void ShowInterstitial(
         Action<bool>? callback, string interstitialPlacement, bool waitUntilLoaded, float timeOut) =>
-        App.Coroutine(Answer(callback, true));
+        App.After(1, () => callback?.Invoke(true));
 
     public void ShowRewardedVideo(
         Action<AdManager.Code>? callback, string placement, bool waitUntilLoaded, float timeOut) =>
-        App.Coroutine(Answer(callback, AdManager.Code.REWARED));
+        App.After(1, () => callback?.Invoke(AdManager.Code.REWARED));
 
     public void NotifyAppPause(bool pauseStatus) { }
     public void Init() { }
@@ -23,10 +23,4 @@ public sealed class EditorAdapter : IAdapter
     public void LoadInterstitial() { }
     public void HideInterstitial() { }
     public void CancelInterstitial() { }
-
-    private static IEnumerator Answer<T>(Action<T>? callback, T result)
-    {
-        yield return CoroutineUtil.WaitForSecondsUnscaled(1);
-        callback?.Invoke(result);
-    }
 }

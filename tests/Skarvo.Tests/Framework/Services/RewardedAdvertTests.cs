@@ -2,7 +2,10 @@ namespace Skarvo.Tests;
 
 public sealed class RewardedAdvertTests
 {
-    public enum Course { Watched, ClosedEarly, LoadFails, LoadHangs, LoadsLate, DisplayFails, Disabled, NoUnitId }
+    public enum Course
+    {
+        Watched, ClosedEarly, LoadFails, LoadHangs, LoadsLate, DisplayFails, DisplayHangs, Disabled, NoUnitId,
+    }
 
     [Theory]
     [InlineData(Course.Watched, true, "start impression rewarded")]
@@ -11,6 +14,7 @@ public sealed class RewardedAdvertTests
     [InlineData(Course.LoadHangs, false, "start fail_load close")]
     [InlineData(Course.LoadsLate, true, "start impression rewarded")]
     [InlineData(Course.DisplayFails, false, "start fail_show close")]
+    [InlineData(Course.DisplayHangs, false, "start fail_show close")]
     [InlineData(Course.Disabled, false, "start close")]
     [InlineData(Course.NoUnitId, false, "start close")]
     public void EveryCourseIsAnsweredOnceAndRestoresTheGame(Course course, bool expected, string actions) =>
@@ -23,7 +27,12 @@ public sealed class RewardedAdvertTests
                 Course.LoadHangs or Course.LoadsLate => AdOutcome.Hang,
                 _ => AdOutcome.Succeed,
             });
-            supply().Shows = course == Course.DisplayFails ? AdOutcome.Fail : AdOutcome.Succeed;
+            supply().Shows = course switch
+            {
+                Course.DisplayFails => AdOutcome.Fail,
+                Course.DisplayHangs => AdOutcome.Hang,
+                _ => AdOutcome.Succeed,
+            };
             AdManager.Enable = course != Course.Disabled;
             if (course == Course.NoUnitId)
                 BuildSetting.singleton._rewardedVideo_ios = "";
@@ -44,7 +53,7 @@ public sealed class RewardedAdvertTests
                 Assert.True(AudioListener.IsPaused && !camera.Enabled);
                 app.CloseAdvert(isWatched: course != Course.ClosedEarly);
             }
-            app.StepSeconds(6);
+            app.StepSeconds(course == Course.DisplayHangs ? AdSupply.HungShowSeconds + 1 : 6);
 
             Assert.Equal([expected], answers);
             Assert.Equal(expected, User.IsRewardShown);
