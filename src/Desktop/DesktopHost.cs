@@ -14,6 +14,7 @@ internal static class DesktopHost
     {
         using var folderLock = DataFolderLock.Acquire(options.DataFolder);
         using var log = new LogFile(options.DataFolder);
+        CodeWarmer.Start();
         using var ending = new CancellationTokenSource();
         using var onTerminate = EndOn(PosixSignal.SIGTERM, ending);
         using var onInterrupt = EndOn(PosixSignal.SIGINT, ending);

@@ -14,6 +14,7 @@ internal sealed class FrameRenderer : IGraphicsDevice
     private readonly GL _gl;
     private readonly TextureCache _textures;
     private readonly WorldPass _world;
+    private readonly ShaderWarmer _warmer;
     private readonly InterfacePass _interface;
     private readonly ScratchTarget _supersampled;
     private readonly ScratchTarget _offscreen;
@@ -24,6 +25,7 @@ internal sealed class FrameRenderer : IGraphicsDevice
         _gl = gl;
         _textures = new TextureCache(gl);
         _world = new WorldPass(gl, _textures);
+        _warmer = new ShaderWarmer(_world);
         _interface = new InterfacePass(gl, _textures);
         (_supersampled, _offscreen) = (new ScratchTarget(gl), new ScratchTarget(gl));
         _textureFramebuffer = gl.GenFramebuffer();
@@ -66,13 +68,17 @@ internal sealed class FrameRenderer : IGraphicsDevice
 
     private void Draw(Surface screen)
     {
+        _textures.FreeOrphans();
+        _world.Meshes.FreeOrphans();
+
+        // Not in the very first frame, which the player is waiting for.
+        if (!_warmer.IsDone && Clock.Frame > 1)
+            _warmer.WarmNext(IsFancy ? _supersampled.Take(1, 1) : screen);
+
         // A thumbnail is found to be needed only in the middle of a frame, which must then be drawn again.
         do
             DrawOnce(screen);
         while (TakeThumbnails());
-
-        _textures.EndFrame();
-        _world.Meshes.EndFrame();
     }
 
     private void DrawOnce(Surface screen)

@@ -23,7 +23,7 @@ internal sealed unsafe class MeshPainter(GL gl, TextureCache textures)
     /// <summary>Draws the back of a slightly swollen copy, which shows only around the mesh itself.</summary>
     public void DrawOutline(in MeshDraw draw) => Draw(draw, "OUTLINE", isTextured: false, insideOut: true);
 
-    public void EndFrame() => _meshes.EndFrame();
+    public void FreeOrphans() => _meshes.FreeOrphans();
 
     private static string KindOf(Shading shading) => shading switch
     {

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Skarvo.Desktop;
 
 namespace Skarvo.Playtest;
 
@@ -15,6 +16,7 @@ internal sealed class Bench : Verb
 
     protected override object Run(Arguments arguments)
     {
+        CodeWarmer.Start();
         var stage = arguments.Number("--stage") ?? BusiestStage;
         Photographer photographer = null!;
         var game = Session.Boot(new()

@@ -1,46 +1,42 @@
-using System.Runtime.InteropServices;
+using System.Runtime.CompilerServices;
 
 namespace Skarvo.Desktop;
 
-/// <summary>
-/// The device's copies of assets: made at first use, freed when they have not been drawn for a while.
-/// </summary>
+/// <summary>The device's copies of assets: made at first use, and freed once the asset has been collected.</summary>
 internal sealed class DeviceCache<TAsset, TCopy>(Func<TAsset, TCopy> create)
     where TAsset : Asset
-    where TCopy : IDisposable
+    where TCopy : class, IDisposable
 {
-    private const int FramesBetweenSweeps = 600;
-
-    private readonly Dictionary<TAsset, (TCopy Copy, bool WasUsed)> _entries = [];
-    private int _frames;
+    private readonly ConditionalWeakTable<TAsset, TCopy> _copies = [];
+    private readonly List<(WeakReference Asset, TCopy Copy)> _made = [];
+    private int _collectionsSeen;
 
     public TCopy this[TAsset asset]
     {
         get
         {
-            ref var entry = ref CollectionsMarshal.GetValueRefOrAddDefault(_entries, asset, out var exists);
-            entry = (exists ? entry.Copy : create(asset), true);
-            return entry.Copy;
+            if (_copies.TryGetValue(asset, out var copy))
+                return copy;
+
+            _copies.Add(asset, copy = create(asset));
+            _made.Add((new WeakReference(asset), copy));
+            return copy;
         }
     }
 
-    public void Release(TAsset asset)
+    // A finalizer could not do this: the device answers only to the thread that draws.
+    public void FreeOrphans()
     {
-        if (_entries.Remove(asset, out var entry))
-            entry.Copy.Dispose();
-    }
-
-    public void EndFrame()
-    {
-        if (++_frames % FramesBetweenSweeps != 0)
+        if (_collectionsSeen == GC.CollectionCount(0))
             return;
 
-        foreach (var (asset, entry) in _entries)
+        _collectionsSeen = GC.CollectionCount(0);
+        _made.RemoveAll(static entry =>
         {
-            if (entry.WasUsed)
-                CollectionsMarshal.GetValueRefOrNullRef(_entries, asset).WasUsed = false;
-            else
-                Release(asset);
-        }
+            var isOrphan = !entry.Asset.IsAlive;
+            if (isOrphan)
+                entry.Copy.Dispose();
+            return isOrphan;
+        });
     }
 }

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
@@ -19,8 +20,7 @@ internal sealed unsafe class GlMesh : IDisposable
         _indexCount = (uint)mesh.Indices.Length;
         gl.BindVertexArray(_array);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
-        gl.BufferData<Packed>(
-            BufferTargetARB.ArrayBuffer, Array.ConvertAll(mesh.Vertices, Packed.From), BufferUsageARB.StaticDraw);
+        Upload(mesh.Vertices);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _indices);
         gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
         gl.DescribeFloatAttributes(3, 4, 4, 2, 2);
@@ -37,6 +37,16 @@ internal sealed unsafe class GlMesh : IDisposable
         _gl.DeleteVertexArray(_array);
         _gl.DeleteBuffer(_vertices);
         _gl.DeleteBuffer(_indices);
+    }
+
+    private void Upload(Vertex[] vertices)
+    {
+        var packed = ArrayPool<Packed>.Shared.Rent(vertices.Length);
+        for (var i = 0; i < vertices.Length; i++)
+            packed[i] = Packed.From(vertices[i]);
+        _gl.BufferData<Packed>(
+            BufferTargetARB.ArrayBuffer, packed.AsSpan(0, vertices.Length), BufferUsageARB.StaticDraw);
+        ArrayPool<Packed>.Shared.Return(packed);
     }
 
     [StructLayout(LayoutKind.Sequential)]

@@ -25,8 +25,5 @@ internal sealed class TextureCache(GL gl)
         return copy;
     }
 
-    /// <summary>Frees the device's copy at once, for a texture that is known to be finished with.</summary>
-    public void Release(Texture texture) => _copies.Release(texture);
-
-    public void EndFrame() => _copies.EndFrame();
+    public void FreeOrphans() => _copies.FreeOrphans();
 }

@@ -1,0 +1,34 @@
+namespace Skarvo.Desktop;
+
+/// <summary>
+/// Draws nothing with each kind of surface, one a frame after launch. A driver compiles a shader at its first draw,
+/// which in the middle of a run would be felt.
+/// </summary>
+internal sealed class ShaderWarmer(WorldPass pass)
+{
+    private static readonly Mesh Nothing = new(new Vertex[3], [0, 1, 2]);
+    private static readonly Texture Mipmapped = new(2, 2);
+
+    private readonly Queue<MeshDraw> _waiting = new(
+    [
+        Plain(Shading.Lit) with { Outline = 1 },
+        Plain(Shading.Lit) with { Outline = 1, Bones = [] },
+        Plain(Shading.Track),
+        Plain(Shading.City),
+        Plain(Shading.Scenery),
+        Plain(Shading.Water),
+        Plain(Shading.Scenery, Mipmapped),
+    ]);
+
+    public bool IsDone => _waiting.Count == 0;
+
+    /// <param name="surface">What the world is drawn on: a shader is compiled anew for each format.</param>
+    public void WarmNext(Surface surface)
+    {
+        pass.Visible.Add(_waiting.Dequeue(), distance: 0);
+        pass.Draw(surface with { Width = 1, Height = 1 }, Color.Black);
+    }
+
+    private static MeshDraw Plain(Shading shading, Texture? texture = null) =>
+        new(Nothing, new Material { Shading = shading, Texture = texture }, Matrix4x4.Identity);
+}
