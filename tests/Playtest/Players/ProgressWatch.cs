@@ -5,6 +5,9 @@ internal sealed class ProgressWatch(Session game)
 {
     private const float Stride = 5;
 
+    /// <summary>A runner that nothing has caught by this depth falls, and flies forward, for ever.</summary>
+    private const float Abyss = -200;
+
     private (string Scene, BattleManager? Battle, E_GamePhase? Phase) _place;
     private float _farthest;
     private double _movedOnAt = Clock.RealTime;
@@ -15,7 +18,8 @@ internal sealed class ProgressWatch(Session game)
         {
             var battle = game.BattleOrNone;
             var place = (Scenes.ActiveName, battle, battle?.phase);
-            var z = battle?.player.Transform.Position.Z ?? 0;
+            var position = battle?.player.Transform.Position ?? Vector3.Zero;
+            var z = position.Y > Abyss ? position.Z : _farthest;
 
             // A portal's exit takes the runner back, to go over the same distance again.
             if (place != _place || z > _farthest + Stride || z < _farthest - 10 * Stride)
