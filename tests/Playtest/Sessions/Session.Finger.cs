@@ -5,6 +5,8 @@ namespace Skarvo.Playtest;
 // Everything that a player does goes through the pointer, at points where a person could do it.
 internal sealed partial class Session
 {
+    private const float StillPixelsPerSecond = 120;
+
     /// <summary>Where the finger is on the screen; none while it is lifted.</summary>
     public Vector2? Finger { get; private set; }
 
@@ -52,10 +54,13 @@ internal sealed partial class Session
     /// <summary>Taps the widget if that is possible right now.</summary>
     public bool TryTap(Behaviour? widget)
     {
-        if (!CanTap(widget)) return false;
+        if (!widget.IsAlive() || !Ui.CanPress(widget, out var seenAt)) return false;
 
+        // It takes a frame to aim, and a widget that is still flying in would be missed.
+        if (Finger is null) Step();
         Release();
         if (!widget.IsAlive() || !Ui.CanPress(widget, out var point)) return false;
+        if (Vector2.Distance(point, seenAt) > StillPixelsPerSecond * FrameSeconds) return false;
 
         TapAt(point);
         return true;

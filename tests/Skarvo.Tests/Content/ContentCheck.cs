@@ -1,4 +1,3 @@
-using Skarvo.Content;
 using Skarvo.Playtest;
 
 namespace Skarvo.Tests;
@@ -33,12 +32,16 @@ public sealed class ContentCheck
                 faults.Add($"{path} builds nothing");
         }
 
-        Scenes.Loaded.Add(scene => faults.AddRange(Scenes.Roots.SelectMany(FaultsOf).Select(fault => $"{scene}: {fault}")));
-        foreach (var scene in Scenes.Names.Except([StartScene.Name]).ToList())
+        // Each scene is checked as it was authored, and taken down before it starts.
+        Scenes.Loaded.Add(scene =>
         {
-            ObjectPoolingManager.Instance.ResetAllPooledObjects();
-            Scenes.Load(scene);
-            game.Wait(0.2);
+            faults.AddRange(Scenes.Roots.SelectMany(FaultsOf).Select(fault => $"{scene}: {fault}"));
+            foreach (var root in Scenes.Roots.ToList()) root.SetActive(false);
+        });
+        foreach (var scene in Scenes.Names.ToList())
+        {
+            var load = Scenes.Load(scene);
+            game.Until(() => load.IsDone);
         }
 
         Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct().Take(60)));

@@ -23,7 +23,9 @@ internal static class RunnerObject
             player._rope = Rope(root);
             player._swingCurve = Curve.Linear((0, 0), (0.15f, 0.13f), (0.45f, 0.5f), (0.75f, 0.87f), (0.9f, 1));
             AddEffects(player, root);
-            RunnerLabel.Build(player, root);
+
+            var (label, dust) = (RunnerLabel.Build(player, root), Off(Fx.RunDust(root)));
+            runner.Add<RunnerTrimmings>(each => (each.Runner, each.Dust, each.Label) = (player, dust, label));
         });
     }
 
@@ -55,9 +57,6 @@ internal static class RunnerObject
         player._grindFX = Off(Fx.GrindSparks(root));
         player._yellowTrail = Off(Fx.YellowTrail(root));
         player._startBoostTrail = Off(Fx.BoostTrail(root));
-
-        var dust = Off(Fx.RunDust(root));
-        root.Object.Add<RunnerDust>(kicker => (kicker.Runner, kicker.Dust) = (player, dust));
     }
 
     private static SceneObject Off(SceneObject thing)

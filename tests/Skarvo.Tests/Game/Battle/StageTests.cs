@@ -52,7 +52,7 @@ public sealed class StageTests
 
         game.Wait(0.2);
 
-        Assert.Equal(eliteLevel + DataBase.Get<Stage>(21)!.recommend_lv, elite.level);
+        Assert.Equal(eliteLevel + StageDataManager.Shared.GetStageRecommendedLevel(21), elite.level);
         Assert.Equal(
             bossLevel is { } last ? [.. levels[..^1].Select(level => 2 * level), last] : levels,
             endZone.ConvertAll(enemy => enemy.level));
