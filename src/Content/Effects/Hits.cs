@@ -69,12 +69,12 @@ internal static class Hits
     /// <summary>The blow that fells a boss, sized for a giant and long enough for slow motion.</summary>
     public static void Finisher(SceneObject fx)
     {
-        fx.Emit(Specks.Rays, Lemon).Burst().Life(1).Size(36).Spin(50).Sizing(Pop);
+        fx.Emit(Specks.Rays, Lemon).Burst().Life(0.45).Size(24).Spin(50).Sizing(Pop);
         fx.Shockwave(White, 34, 0.6);
         fx.Shockwave(Gold, 26, 0.7).After(0.15);
         fx.Sparks(26, 11, White, Lemon, Orange).Life(0.4, 0.8).Drag(4);
         fx.Debris(Specks.Star, 18, 2, Gold, Lemon, White).Life(0.9, 1.4).Gravity(18);
-        fx.Flash(Specks.Blast, 17, 0.7).Lift(3);
+        fx.Flash(Specks.Blast, 11, 0.28).Lift(3);
         foreach (var (roll, delay) in new[] { (40, 0), (-40, 0.1) })
         {
             fx.Emit(GoldBlade).Burst().After(delay).Life(0.55).Size(10).Turn(-25).Spin(90).Sizing(Swell).Fading(Linger)

@@ -10,8 +10,11 @@ internal static partial class CameraStates
         Shot approach = new(Focus: (0, 7, 0), Distance: 15, Pitch: 17);
         Shot sprint = new(Focus: (0, 6.2, 1), Distance: 17, Pitch: 15, Yaw: -10, FieldOfView: 66);
         Shot takeOff = new(Focus: (0, 8, 4), Distance: 24, Pitch: 6, Yaw: -22, FieldOfView: 66);
-        Shot strike = new(Focus: (0, 12, 3), Distance: 27, Pitch: -2, Yaw: -42, Roll: 5);
-        Shot aftermath = new(Focus: (0, 8, 4), Distance: 24, Pitch: 6, Yaw: -14);
+        Shot strike = new(Focus: (0, 12, 4.5), Distance: 29, Pitch: -2, Yaw: -36, Roll: 5);
+
+        // The boss is gone in an instant, straight down the track, so the camera whips round to see it go.
+        Shot send = new(Focus: (0, 11, 2), Distance: 25, Pitch: 0, Yaw: -9, FieldOfView: 56);
+        Shot aftermath = new(Focus: (0, 7, 2), Distance: 22, Pitch: 3, Yaw: -7, FieldOfView: 56);
         Shot triumph = new(Focus: (0, 3.4, 0), Distance: 14, Pitch: 12, Yaw: -162);
 
         // This clip keeps the same time as the runner's own final attack.
@@ -21,9 +24,10 @@ internal static partial class CameraStates
             (TakeOffTime - 0.7, sprint),
             (TakeOffTime + 0.1, takeOff),
             (StrikeTime - 0.1, strike, Ease.Out),
-            (StrikeTime + 0.12, strike with { Distance = 25, Yaw = -47 }, Ease.Linear),
-            (LandingTime + 0.1, aftermath),
-            (FinishTime + 0.6, triumph),
+            (StrikeTime, strike with { Distance = 27, Yaw = -39 }, Ease.Linear),
+            (StrikeTime + 0.1, send, Ease.Out),
+            (LandingTime + 0.2, aftermath),
+            (FinishTime + 0.8, triumph),
             (FinishTime + 2.6, triumph with { Distance = 12.5f, Yaw = -172 }, Ease.Out));
 
         // The runner sets off for the town, and the camera swings round to see it.

@@ -34,7 +34,7 @@ internal static class RunnerLabel
 
         // Above the labels of the enemies that the runner is about to meet.
         player.playerCanvas.SortOrder = 1;
-        var swell = Motion.Once(1.5).Offset(Content, (0, 0, 0, 0), (1.5, 0, 60, 0)).Scale(Content, (0, 1), (1.5, 2));
+        var swell = Motion.Once(1.5).Offset(Content, (0, 0, 0, 0), (1.5, 0, 60, 0)).Scale(Content, (0, 1), (1.5, 1.25));
         canvas.Object.Animate(new AnimatorGraph().State("Still").State("Canvas_Float", swell));
         return lift.Rect;
     }

@@ -5,6 +5,9 @@ internal sealed class RunnerTrimmings : Behaviour
 {
     private const float HighestStride = 1;
 
+    /// <summary>From further away than this the label stops shrinking, so that it can always be read.</summary>
+    private const float ReadingDistance = 15;
+
     internal Player Runner = null!;
     internal SceneObject Dust = null!;
 
@@ -20,7 +23,10 @@ internal sealed class RunnerTrimmings : Behaviour
         var leap = Runner is { isAlive: true, ModelRootBoneTransform: { } root }
             ? MathF.Max(0, root.Position.Y - Transform.Position.Y)
             : 0;
-        Label.AnchoredPosition = new Vector2(0, leap / Label.WorldScale.Y);
+        var canvas = Runner.playerCanvas.Transform;
+        var distance = Vector3.Distance(canvas.Position, BattleManager.Shared.mainCam.Transform.Position);
+        Label.AnchoredPosition = new Vector2(0, leap / canvas.WorldScale.Y);
+        Label.LocalScale = new Vector3(Math.Clamp(distance / ReadingDistance, 1, 2.2f));
         Dust.SetActive(IsPounding && leap < HighestStride);
     }
 }
