@@ -3,7 +3,7 @@ namespace Skarvo.Playtest;
 /// <summary>A player who never steers on a late stage: hurt on the track, and stopped in the end zone.</summary>
 internal sealed class DefeatStop : TourStop
 {
-    public override SessionOptions Options(string variant) => new() { Stage = 21 };
+    public override SessionOptions Options(string variant) => new() { Stage = 22 };
 
     public override void Visit(Session game, Action<string> picture, string variant)
     {

@@ -6,7 +6,7 @@ namespace Skarvo.Content;
 internal static partial class CameraStates
 {
     /// <summary>Close and level with the runner, who faces the camera.</summary>
-    public static readonly Shot Lobby = new(Focus: (0, 2, 0), Distance: 10.4f, Pitch: 18.5f);
+    public static readonly Shot Lobby = new(Focus: (0, 2.15, 0), Distance: 9.1f, Pitch: 18.5f);
 
     /// <summary>High enough to see two seconds ahead over the head of a fully grown runner.</summary>
     private static readonly Shot Follow = new(Focus: (0, 5.9, 0), Distance: 12.2f, Pitch: 22);

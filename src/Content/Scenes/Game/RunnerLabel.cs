@@ -6,14 +6,13 @@ namespace Skarvo.Content;
 internal static class RunnerLabel
 {
     private const float UnitsPerPixel = 0.014f;
-    private const string Content = "Lift/Content";
+    private const string Content = "Content";
 
     // The game's texts carry large sizes in their markup, so they are set large and drawn small.
     private const float LevelTextScale = 0.28f;
     private const float ChangeTextScale = 0.5f;
 
-    /// <returns>The part that can be lifted without disturbing the game's placing of the canvas.</returns>
-    public static RectTransform Build(Player player, Transform parent)
+    public static void Build(Player player, Transform parent)
     {
         var plate = Bubble(116, 46, Palette.Blue)
             .With(Writing("<size=110>1</size> level", 58).Size(350, 150).Scaled(LevelTextScale).Bind(out player.levelText))
@@ -27,16 +26,16 @@ internal static class RunnerLabel
             Change(Palette.Green, side: 1).Bind(out player.addLevelText),
             Change(Palette.Red, side: -1).Bind(out player.minusLevelText),
             PickUp(Icons.Ticket).Bind(out player._GetBossTicketTextUI),
-            PickUp(Icons.Key).Bind(out player._GetGoldenKeyTextUI)).Named("Content");
-        var lift = Box(0, 0, content).Named("Lift");
+            PickUp(Icons.Key).Bind(out player._GetGoldenKeyTextUI)).Named(Content);
 
-        var canvas = WorldLayer("Label", 400, 300, UnitsPerPixel, lift).Under(parent).Bind(out player.playerCanvas);
+        var canvas = WorldLayer("Label", 400, 300, UnitsPerPixel, content).Under(parent).Bind(out player.playerCanvas);
 
         // Above the labels of the enemies that the runner is about to meet.
         player.playerCanvas.SortOrder = 1;
-        var swell = Motion.Once(1.5).Offset(Content, (0, 0, 0, 0), (1.5, 0, 60, 0)).Scale(Content, (0, 1), (1.5, 1.25));
+        player.playerCanvas.ReadableBeyond = 10;
+
+        var swell = Motion.Once(1.5).Offset(Content, (0, 0, 0, 0), (1.5, 0, 60, 0)).Scale(Content, (0, 1), (1.5, 1.5));
         canvas.Object.Animate(new AnimatorGraph().State("Still").State("Canvas_Float", swell));
-        return lift.Rect;
     }
 
     private static Element Change(Tone tone, int side)

@@ -24,8 +24,9 @@ internal static class RunnerObject
             player._swingCurve = Curve.Linear((0, 0), (0.15f, 0.13f), (0.45f, 0.5f), (0.75f, 0.87f), (0.9f, 1));
             AddEffects(player, root);
 
-            var (label, dust) = (RunnerLabel.Build(player, root), Off(Fx.RunDust(root)));
-            runner.Add<RunnerTrimmings>(each => (each.Runner, each.Dust, each.Label) = (player, dust, label));
+            var (mount, dust) = (Anchor("LabelMount", root, 0), Off(Fx.RunDust(root)));
+            RunnerLabel.Build(player, mount);
+            runner.Add<RunnerTrimmings>(each => (each.Runner, each.Dust, each.LabelMount) = (player, dust, mount));
         });
     }
 

@@ -1,18 +1,16 @@
 namespace Skarvo.Content;
 
-/// <summary>Keeps the runner's dust and label true to what its model is doing, which its clips decide.</summary>
+/// <summary>Keeps the runner's dust and label true to its model, which clips and the ragdoll take off its feet.</summary>
 internal sealed class RunnerTrimmings : Behaviour
 {
     private const float HighestStride = 1;
-
-    /// <summary>From further away than this the label stops shrinking, so that it can always be read.</summary>
-    private const float ReadingDistance = 15;
+    private const float HipHeight = 1;
 
     internal Player Runner = null!;
     internal SceneObject Dust = null!;
 
-    /// <summary>The label's content, which rises with a model that leaps off its own feet.</summary>
-    internal RectTransform Label = null!;
+    /// <summary>What the game places the label in.</summary>
+    internal Transform LabelMount = null!;
 
     private bool IsPounding =>
         Runner is { Phase: E_PlayerPhase.RUNNING or E_PlayerPhase.IDLE_ENTER, isAlive: true }
@@ -20,13 +18,12 @@ internal sealed class RunnerTrimmings : Behaviour
 
     protected override void OnLateUpdate()
     {
-        var leap = Runner is { isAlive: true, ModelRootBoneTransform: { } root }
-            ? MathF.Max(0, root.Position.Y - Transform.Position.Y)
-            : 0;
-        var canvas = Runner.playerCanvas.Transform;
-        var distance = Vector3.Distance(canvas.Position, BattleManager.Shared.mainCam.Transform.Position);
-        Label.AnchoredPosition = new Vector2(0, leap / canvas.WorldScale.Y);
-        Label.LocalScale = new Vector3(Math.Clamp(distance / ReadingDistance, 1, 2.2f));
+        if (Runner.ModelRootBoneTransform is not { } root) return;
+
+        var leap = MathF.Max(0, root.Position.Y - Transform.Position.Y);
         Dust.SetActive(IsPounding && leap < HighestStride);
+        LabelMount.Position = Runner.isAlive
+            ? Transform.Position + Vector3.Up * leap
+            : root.Find("Hips")!.Position - Vector3.Up * HipHeight;
     }
 }
