@@ -24,6 +24,9 @@ public sealed partial class Player
     public void EnterRopeSwing()
     {
         BeginJump(E_PlayerPhase.ROPESWING, "Enter_RopeSwing");
+
+        // The leap to the rope would leave the picture before the swing's own shot begins.
+        Battle.camAni.Play("Action_Jump");
         RunJump(Co_RopeSwing(baseHeight: Transform.Position.Y), HardLandingSpeed);
     }
 

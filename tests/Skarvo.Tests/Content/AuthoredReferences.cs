@@ -32,5 +32,6 @@ internal static class AuthoredReferences
 
     private static IEnumerable<FieldInfo> FieldsOf(Type type) =>
         type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
-            .Where(field => !field.FieldType.IsValueType && (field.IsPublic || field.IsAssembly || field.IsFamilyOrAssembly));
+            .Where(field => field.IsPublic || field.IsAssembly || field.IsFamilyOrAssembly)
+            .Where(field => !field.FieldType.IsValueType && !field.IsDefined(typeof(TransientAttribute)));
 }

@@ -44,7 +44,7 @@ public sealed class ContentCheck
             game.Until(() => load.IsDone);
         }
 
-        Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct().Take(60)));
+        Assert.True(faults.Count == 0, string.Join('\n', faults.DistinctBy(fault => fault.Split('/')[^1]).Take(40)));
     });
 
     [Fact]

@@ -59,11 +59,10 @@ internal static class EnemyClips
     private static Motion Hit() => Motion.Once(0.4).Flashing(0.85, 0.2)
         .ActPlainly((0, Guard), (0.06, Pose.Lerp(Guard, Reel, 0.7f), Ease.Out), (0.4, Guard, Ease.OutBack));
 
-    /// <summary>The game throws the body; this spins it.</summary>
-    /// <summary>It shrinks, since it flies up through the line of sight and would hide the track.</summary>
+    /// <summary>The game throws the body; this spins it, and shrinks it so that it does not hide the track.</summary>
     private static Motion Die() => Motion.Once(1.2).Flashing(1, 0.16).Dazed().ActPlainly(
         (0, Reel with { Stretch = -0.25f }), (0.1, Reel with { Stretch = 0.15f }, Ease.Out),
         (0.22, Reel with { Tumble = (-30, 0, 25) }, Ease.Linear),
         (1.2, Reel with { Tumble = (-420, 0, 520) }, Ease.Linear))
-        .Scale(Figure.PathOf(Bone.Root), (0.04, 1), (0.3, 0.5, Ease.Out));
+        .Curve(Physique.RootName, ClipProperty.Scale, time => -0.38 * Ease.Out.At(time / 0.35f), isRelative: true);
 }
