@@ -3,6 +3,7 @@ namespace Skarvo;
 /// <summary>A behaviour that the enemy on the same object hosts, and that runs while that enemy lives.</summary>
 public abstract class BaseEnemyAI : Behaviour
 {
+    [Transient]
     public Enemy hostUnit = null!;
 
     public virtual void Update_AI(float deltaTime)
