@@ -11,12 +11,12 @@ internal sealed class RaidStop : TourStop
 
     public override SessionOptions Options(string variant) => new()
     {
-        Stage = 12,
+        Stage = 27,
         Remote = variant == Won ? "" : "AB_BOSS=1",
         Prepare = () =>
         {
             Common.UserData.BossTicket = variant == Won ? 3 : 0;
-            Common.UserData.UpgradeStartLevel = 12;
+            Common.UserData.UpgradeStartLevel = 21;
             Common.UserData.UpgradeBossCrtical = 40;
         },
     };
@@ -24,9 +24,9 @@ internal sealed class RaidStop : TourStop
     public override void Visit(Session game, Action<string> picture, string variant)
     {
         var raider = new Raider(game);
-        var boss = variant == Won ? 1 : 3;
+        var boss = variant == Won ? 1 : 6;
         for (var earlier = 1; earlier < boss; earlier++) BossRaidManager.Shared.SaveBossRaidCleared(earlier);
-        raider.Choose(4);
+        raider.Choose(7);
         picture("locked");
         raider.Choose(boss);
         picture("menu");

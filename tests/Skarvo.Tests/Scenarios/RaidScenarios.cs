@@ -75,7 +75,7 @@ public sealed class RaidScenarios
     [InlineData(true)]
     public void AChestExactlyAtItsThresholdIsPaidOnceEvenIfTheGameClosesFirst(bool closesAtOnce) => Isolated.Run(() =>
     {
-        using var game = Boot("BOSS_CRITICAL_COIN=1");
+        using var game = Boot("");
         var raider = new Raider(game);
         var boss = BossRaidManager.Shared.GetBossData(2)!;
         raider.Enter(2);
@@ -150,29 +150,62 @@ public sealed class RaidScenarios
         Assert.False(BossRaidManager.IsBossStage);
     });
 
-    [Theory]
-    [InlineData(0, 11, 0, 1, 3, null)]
-    [InlineData(1, 11, 0, 1, 1, LocaleKey.BSSTAGE_NEED_PREVSTAGE)]
-    [InlineData(1, 10, 2, 9, 3, LocaleKey.BSSTAGE_NEED_STAGE)]
-    [InlineData(1, 11, 2, 8, 3, LocaleKey.BSSTAGE_NEED_LEVEL)]
-    [InlineData(2, 11, 2, 8, 2, LocaleKey.BSSTAGE_NEED_LEVEL)]
-    [InlineData(1, 11, 2, 9, 3, null)]
-    public void TheMenuOpensOnTheFurthestBossAndSaysWhyTheThirdIsLocked(
-        int variant, int stage, int killed, int startLevel, int opensOn, string? reason) => Isolated.Run(() =>
+    [Fact]
+    public void TheMenuFollowsTheUnlockRulesOfEachVariant() => Isolated.Run(() =>
     {
-        using var game = Boot($"AB_BOSS={variant}", stage: stage);
+        using var game = Boot("");
         var raider = new Raider(game);
-        Common.UserData.UpgradeStartLevel = startLevel;
-        for (var id = 1; id <= killed; id++)
-            BossRaidManager.Shared.SaveBossRaidCleared(id);
+        (int Variant, int Stage, int Killed, int StartLevel, int OpensOn, string? ThirdIsLocked)[] cases =
+        [
+            (0, 11, 0, 1, 3, null),
+            (1, 11, 0, 1, 1, LocaleKey.BSSTAGE_NEED_PREVSTAGE.Locale()),
+            (1, 10, 2, 9, 3, LocaleKey.BSSTAGE_NEED_STAGE.Locale(11)),
+            (1, 11, 2, 8, 3, LocaleKey.BSSTAGE_NEED_LEVEL.Locale(9)),
+            (2, 11, 2, 8, 2, LocaleKey.BSSTAGE_NEED_LEVEL.Locale(9)),
+            (1, 11, 2, 9, 3, null),
+        ];
+        foreach (var (variant, stage, killed, startLevel, opensOn, reason) in cases)
+        {
+            DataBase.Get<RemoteConfig>(RemoteConfig.AB_BOSS)!.value = $"{variant}";
+            (User.Stage, Common.UserData.UpgradeStartLevel) = (stage, startLevel);
+            for (var id = 1; id <= killed; id++)
+                BossRaidManager.Shared.SaveBossRaidCleared(id);
 
-        Assert.Equal(opensOn, BossRaidMenuView.FindLastUnlockedStageNum());
-        raider.Choose(3);
+            game.Tap(game.Screens._middleView.CLS_BossRaid.BTN_Self);
+            game.Wait(1);
+            Assert.StartsWith($"{opensOn}. ", raider.Menu.CLS_MiddleView.TMP_BossTitle.Text);
+            raider.Choose(3);
+            var condition = raider.Menu.CLS_MiddleView.CLS_UnlockConditionArea;
+            Assert.Equal(reason, condition.Visible ? condition.TMP_ConditionStage.Text : null);
+            Assert.Equal(reason is null, Session.CanTap(raider.Entry.BTN_Challenge));
+            game.Tap(raider.Menu.CLS_TopView.BTN_Back);
+        }
 
-        var condition = raider.Menu.CLS_MiddleView.CLS_UnlockConditionArea;
-        var expected = reason?.Locale(reason == LocaleKey.BSSTAGE_NEED_STAGE ? 11 : 9);
-        Assert.Equal(expected, condition.Visible ? condition.TMP_ConditionStage.Text : null);
-        Assert.Equal(reason is null, Session.CanTap(raider.Entry.BTN_Challenge));
+        // Wounds from the other variant keep their share.
+        var boss = BossRaidManager.Shared.GetBossData(3)!;
+        BossRaidManager.Shared.SaveBossRaidResult(3, boss.hp * 15 / 16);
+        Assert.Equal(boss.hp_renewal * 15 / 16, BossRaidMenuView.GetBossFightInfo(boss).remainHP);
+    });
+
+    [Fact]
+    public void FranticTapsMeetTheCoolDownAndEachCriticalDoublesAndPays() => Isolated.Run(() =>
+    {
+        using var game = Boot("BOSS_CRITICAL_COIN=1", stage: 51);
+        var raider = new Raider(game);
+        Common.UserData.UpgradeBossCrtical = 198;
+        raider.Enter(11);
+        raider.Pilot.PlayUntil(BS_ENDGAME_REACH_TO_BOSS);
+        var coins = User.Coin;
+
+        // Fifteen taps a second, of which every other one comes within the cool-down.
+        while (game.Battle.phase != BS_ENDGAME_FINISH)
+            game.TapAt(Screen.Size / 2);
+        var hits = User.Coin - coins;
+        raider.PlayToResult();
+
+        Assert.InRange(hits, 38, 39);
+        var damage = (2 * hits + 20) * game.Runner.level;
+        Assert.Equal(BossRaidManager.Shared.GetBossData(11)!.hp - damage, BossRaidManager.BossHPRemain);
     });
 
     private static Session Boot(string remote, string? folder = null, int stage = 7) => Session.Boot(new()

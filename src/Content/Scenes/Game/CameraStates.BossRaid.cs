@@ -18,7 +18,10 @@ internal static partial class CameraStates
         Shot triumph = new(Focus: (0, 4.6, 0), Distance: 15, Pitch: 2, Yaw: -8);
 
         var sway = Through(
-            (0, duel), (1.3, duel with { Yaw = 4, Roll = -1.5f }), (3.4, duel with { Yaw = -4, Roll = 1.5f }), (5, duel));
+            (0, duel),
+            (1.3, duel with { Yaw = 4, Roll = -1.5f }),
+            (3.4, duel with { Yaw = -4, Roll = 1.5f }),
+            (5, duel));
         var finish = Through(
             (0, gather),
             (1, gather with { Distance = 17.5f, Yaw = -18 }),

@@ -34,7 +34,8 @@ internal static class BossDuelScreen
             Group(Enumerable.Range(0, Popups).Select(slot => Popup(slot).BindInto(view.LIST_RTF_DMGUI)))
                 .Size(0).At(0, -90).Bind(out view.GO_DMGFX),
             Gauges(view.CLS_BossUI).At(Anchor.Top, 0, -106).SlidingIn(0, 200).Bind(out view.GO_BossUI),
-            RunnerPanel(view.CLS_PlayerUI, out view.TMP_PlayerLevel).At(Anchor.Bottom, 0, 80).Bind(out view.GO_PlayerUI),
+            RunnerPanel(view.CLS_PlayerUI, out view.TMP_PlayerLevel).At(Anchor.Bottom, 0, 80)
+                .Bind(out view.GO_PlayerUI),
             Box(400, 200,
                 Picture(Sprites.Ring(Palette.Paper, 96), 96).At(-14, -22).Playing(Ripple),
                 Picture(Icons.Hand, 96).At(14, -66).Playing(Tapping),
@@ -72,7 +73,8 @@ internal static class BossDuelScreen
         var fx = popup.Object.Add<BossRaidDMGFX>();
         return popup.With(
             Picture(Sprites.Burst, 110).Turned(slot * 47).Playing(Flash).Bind(out fx.IMG_Hit),
-            Picture(Sprites.Burst, 190).Turned(slot * 47).Tinted(Palette.Red.Light).Playing(Flash).Bind(out fx.IMG_Hit_Crit),
+            Picture(Sprites.Burst, 190).Turned(slot * 47).Tinted(Palette.Red.Light).Playing(Flash)
+                .Bind(out fx.IMG_Hit_Crit),
             Box(0, 0,
                 Writing("", 56).Bind(out fx.TMP_Damage),
                 Writing("", 54).Inked(Palette.Red.Dark).Bind(out fx.TMP_Damage_Crit),

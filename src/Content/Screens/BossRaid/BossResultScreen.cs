@@ -40,7 +40,8 @@ internal static class BossResultScreen
                 Picture(Icons.Coin, 54),
                 Writing("", 42).Lettered(Palette.Gold).Bind(out won.TMP_RewardAmount))
             .Size(460, 60).At(0, -232).Entering(0.2f).Bind(out won.GO_RewardText),
-        Continue(Palette.Green).Bind(out won.GO_Continue_Success, out won.BTN_Continue_Success, out won.TMP_Continue_Success))
+        Continue(Palette.Green)
+            .Bind(out won.GO_Continue_Success, out won.BTN_Continue_Success, out won.TMP_Continue_Success))
         .Bind(won);
 
     private static Element Defeat(Title_Defeated lost) => Group(
@@ -49,7 +50,8 @@ internal static class BossResultScreen
         Portrait(lost.CLS_BossStageNode, Palette.Red),
         Damage(lost),
         Writing("", 24).Size(450, 64).Wrapped().At(0, -228).Tinted(Palette.Mist).Bind(out lost.TMP_CheerUp),
-        Continue(Palette.Blue).Bind(out lost.GO_Continue_Defeat, out lost.BTN_Continue_Defeat, out lost.TMP_Continue_Defeat))
+        Continue(Palette.Blue)
+            .Bind(out lost.GO_Continue_Defeat, out lost.BTN_Continue_Defeat, out lost.TMP_Continue_Defeat))
         .Bind(lost);
 
     private static Element Title(ResultView_Boss_Base.Panel panel, Tone tone) =>

@@ -4,7 +4,7 @@ public sealed partial class BossRaidMenuView
 {
     private static int TestVariant => Remote.Int(RemoteConfig.AB_BOSS);
 
-    /// <summary>The boss's saved state, or a fresh one. Hit points saved under the other variant are rescaled.</summary>
+    /// <summary>The boss's saved state, or a fresh one. Hit points from the other variant are rescaled.</summary>
     public static BossRaidManager.BossFightInfo GetBossFightInfo(Boss boss)
     {
         var fullHp = boss.HP_ABTest;
