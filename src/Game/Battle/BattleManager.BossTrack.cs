@@ -17,7 +17,9 @@ public sealed partial class BattleManager
     /// <summary>The variant in which the boss stands at the end of one short track, with no portal before it.</summary>
     private static bool IsShortBossTrack => Remote.Int(RemoteConfig.AB_BOSS) == (int)E_AB_TEST.OTHER;
 
-    /// <summary>A part that was drawn before gives way to the next one, once, so a repeat is rare but possible.</summary>
+    /// <summary>
+    /// A part that was drawn before gives way to the next one, once, so a repeat is rare but possible.
+    /// </summary>
     internal static List<int> PickBossTrackParts(int partCount, Func<int> draw)
     {
         var picks = new List<int>();

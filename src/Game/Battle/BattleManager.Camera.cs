@@ -18,7 +18,9 @@ public sealed partial class BattleManager
 
     public void SetEndgameCamFollowY(Transform? target) => endgame_CamFollowY_PlayerPivot = target;
 
-    /// <summary>Follows the runner down at any time, but up only on the ground, so that jumps show their height.</summary>
+    /// <summary>
+    /// Follows the runner down at any time, but up only on the ground, so that jumps show their height.
+    /// </summary>
     public void SetCameraTargetY_Ingame(bool isGrounded)
     {
         var y = player.Transform.Position.Y;
@@ -38,7 +40,9 @@ public sealed partial class BattleManager
 
     public void CamAni_Die_Fall_HammerR() => camAni.Play("Die_Fall_HammerR");
 
-    /// <summary>Called for every finishing blow. The camera holds still for them: they come too often to shake.</summary>
+    /// <summary>
+    /// Called for every finishing blow. The camera holds still for them: they come too often to shake.
+    /// </summary>
     public void DoCameraShake()
     {
     }
@@ -88,15 +92,16 @@ public sealed partial class BattleManager
     {
         if (Clock.Delta <= 0) return;
 
-        var y = Maths.SmoothDamp(
-            cameraContainer.Position.Y, Cam_Target.Y, ref cameraPosY_Velocity, CameraHeightSmoothTime, TimeManager.deltaTime);
+        var y = cameraContainer.Position.Y;
+        y = Maths.SmoothDamp(y, Cam_Target.Y, ref cameraPosY_Velocity, CameraHeightSmoothTime, TimeManager.deltaTime);
         cameraContainer.Position = Cam_Target with { Y = y };
     }
 
     private IEnumerator CamContainer_MoveToCenterWhile1Sec()
     {
         var (start, centre) = (cameraContainer.LocalPosition.X, player.DimensionPivotPosX);
-        return Progress.OnGameClock(Player.CenteringSeconds, t => cameraContainer.SetLocalX(float.Lerp(start, centre, t)));
+        return Progress.OnGameClock(
+            Player.CenteringSeconds, t => cameraContainer.SetLocalX(float.Lerp(start, centre, t)));
     }
 
     /// <summary>Keeps the characters' animations in step with the game clock.</summary>

@@ -39,7 +39,8 @@ public sealed partial class BattleManager
         var pools = ObjectPoolingManager.Instance;
         if (pools.CheckPoolExists(objName)) return;
 
-        pools.CreatePool(Resources.Load<SceneObject>(_href), _initialPoolSize, _maxPoolSize, objectPoolLayer_DontDestroy);
+        pools.CreatePool(
+            Resources.Load<SceneObject>(_href), _initialPoolSize, _maxPoolSize, objectPoolLayer_DontDestroy);
     }
 
     /// <summary>An active object from the pool of that name, or none when there is no such pool.</summary>

@@ -43,7 +43,8 @@ public sealed partial class BattleManager
         if (Farthest(_enemies.Where(Exists).Where(IsTrackElite)) is not { } elite) return;
 
         if (elite.Get<EnemyInitializer>() is { } initializer)
-            SetEnemyLevel(elite, initializer.initialLevel + StageDataManager.Shared.GetStageRecommendedLevel(User.Stage));
+            SetEnemyLevel(
+                elite, initializer.initialLevel + StageDataManager.Shared.GetStageRecommendedLevel(User.Stage));
         else
             Log.Error("마지막 엘리트몹이 EnemyInitializer 를 안가지고 있습니다!");
     }

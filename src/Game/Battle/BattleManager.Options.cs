@@ -6,7 +6,9 @@ public sealed partial class BattleManager
 {
     private const float SlowestFancyFrameRate = 30;
 
-    /// <summary>The device is judged once, in the first game scene of the process, after the effects' preload.</summary>
+    /// <summary>
+    /// The device is judged once, in the first game scene of the process, after the effects' preload.
+    /// </summary>
     private bool _useCheckFancy;
 
     public void OnChangeFancyOption()

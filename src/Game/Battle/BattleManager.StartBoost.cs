@@ -65,7 +65,8 @@ public sealed partial class BattleManager
         }
     }
 
-    private void EnterStartBoost() => this.SwapCoroutine(ref _coUpdateStartBoostDuration, Co_UpdateStartBoostDuration());
+    private void EnterStartBoost() =>
+        this.SwapCoroutine(ref _coUpdateStartBoostDuration, Co_UpdateStartBoostDuration());
 
     private IEnumerator Co_UpdateStartBoostDuration()
     {

@@ -74,7 +74,8 @@ public sealed partial class Player
         IsRightAtk = !IsRightAtk;
 
         var spark = CreateEffect(basicHitFxs[0], new Vector3(0, 0, 3 * _modelScale), enemy, E_PosRef.BODY, false);
-        if (enemy.Transform.Position.X < Transform.Position.X) spark?.Transform.SetScaleX(-spark.Transform.LocalScale.X);
+        if (enemy.Transform.Position.X < Transform.Position.X)
+            spark?.Transform.SetScaleX(-spark.Transform.LocalScale.X);
         DoBasicDamage(enemy);
     }
 

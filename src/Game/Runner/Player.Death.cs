@@ -24,7 +24,9 @@ public sealed partial class Player
         DieProc(E_DieType.DIE_FALL);
     }
 
-    /// <summary>Stands the runner up at a point in a fresh skin. It stays in its phase until the run starts again.</summary>
+    /// <summary>
+    /// Stands the runner up at a point in a fresh skin. It stays in its phase until the run starts again.
+    /// </summary>
     public void ReviveAt(Vector3 destPos)
     {
         PlaceAt(destPos);

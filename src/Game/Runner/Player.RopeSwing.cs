@@ -49,7 +49,8 @@ public sealed partial class Player
         PlayAtSpeed("RopeSwing");
 
         var startZ = Transform.LocalPosition.Z;
-        var anchor = new Vector3(DimensionPivotPosX, baseHeight + RopeAnchorHeight, startZ + _jumpAmountZ_RopeSwing / 2);
+        var anchor =
+            new Vector3(DimensionPivotPosX, baseHeight + RopeAnchorHeight, startZ + _jumpAmountZ_RopeSwing / 2);
         var line = _rope.Get<LineRenderer>()!;
         _rope.Transform.Position = anchor;
         line.SetPosition(0, anchor);

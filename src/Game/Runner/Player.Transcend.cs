@@ -12,7 +12,9 @@ public sealed partial class Player
 
     public int TranscendLevel { get; private set; }
 
-    /// <summary>The step that the runner's level is good for. It only takes effect at the next finishing blow.</summary>
+    /// <summary>
+    /// The step that the runner's level is good for. It only takes effect at the next finishing blow.
+    /// </summary>
     public int EarnedTranscendLevel =>
         Remote.Int(RemoteConfig.TRANSCEND_LEVEL_INTERVAL) is var interval and not 0 ? level / interval : 0;
 

@@ -47,7 +47,9 @@ public sealed class PlayerMovement(float upwardSlope, float downwardSlope)
         return moved with { Y = moved.Y - ground.distance };
     }
 
-    /// <summary>Whether the box has sunk into ground by about the distance or more. Level ground does not count.</summary>
+    /// <summary>
+    /// Whether the box has sunk into ground by about the distance or more. Level ground does not count.
+    /// </summary>
     public bool CheckGrounded(Vector3 start, Vector3 playerSize, float checkDistance) =>
         ProbeGround(start, -checkDistance, playerSize).isHit;
 

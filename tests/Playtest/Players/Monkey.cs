@@ -1,6 +1,8 @@
 namespace Skarvo.Playtest;
 
-/// <summary>A player who presses and drags at random, on every screen, and whose adverts and window misbehave.</summary>
+/// <summary>
+/// A player who presses and drags at random, on every screen, and whose adverts and window misbehave.
+/// </summary>
 internal sealed class Monkey(Session game)
 {
     private readonly Random _random = new(game.World.Host.Seed);
@@ -27,7 +29,9 @@ internal sealed class Monkey(Session game)
     }
 
     private static Control? AnyControl(Random random) =>
-        Ui.Controls.Where(Session.CanTap).ToArray() is { Length: > 0 } controls ? controls[random.Next(controls.Length)] : null;
+        Ui.Controls.Where(Session.CanTap).ToArray() is { Length: > 0 } controls
+            ? controls[random.Next(controls.Length)]
+            : null;
 
     private void Act()
     {

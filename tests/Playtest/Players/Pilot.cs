@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Skarvo.Playtest;
 
-/// <summary>A player who wants to get on: runs each stage, and answers every screen by its <see cref="Habit"/>.</summary>
+/// <summary>
+/// A player who wants to get on: runs each stage, and answers every screen by its <see cref="Habit"/>.
+/// </summary>
 internal sealed class Pilot(Session game)
 {
     /// <summary>After this long without progress, the pilot tries whatever can be pressed.</summary>
@@ -20,7 +22,9 @@ internal sealed class Pilot(Session game)
     /// <summary>Whether a fall is answered by an advert, for a revive or a skip, or by giving up.</summary>
     public bool TakesOffers { get; set; } = true;
 
-    /// <summary>Plays until the condition holds, which is asked before every action. The finger may stay down.</summary>
+    /// <summary>
+    /// Plays until the condition holds, which is asked before every action. The finger may stay down.
+    /// </summary>
     /// <exception cref="StuckException">Nothing moved on for <see cref="Session.Patience"/> seconds.</exception>
     public void PlayUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
     {

@@ -100,7 +100,8 @@ internal sealed partial class Session : IDisposable
         var where = BattleOrNone is { } battle
             ? $"{battle.phase}, runner {battle.player.Phase} at {battle.player.Transform.Position:0.#}"
             : Scenes.ActiveName;
-        return new($"Stuck {doing} on stage {User.Stage} in {where}.{string.Concat(_errors.Take(3).Select(e => $"\n{e}"))}");
+        var errors = string.Concat(_errors.Take(3).Select(error => $"\n{error}"));
+        return new($"Stuck {doing} on stage {User.Stage} in {where}.{errors}");
     }
 
     /// <summary>The messages of the errors logged so far, which thereby count as expected.</summary>
@@ -133,7 +134,8 @@ internal sealed partial class Session : IDisposable
     {
         if (values == "") return;
 
-        var pairs = values.Split(',').Select(pair => pair.Split('=', 2)).ToDictionary(pair => pair[0], pair => pair[^1]);
+        var pairs = values.Split(',').Select(pair => pair.Split('=', 2))
+            .ToDictionary(pair => pair[0], pair => pair[^1]);
         Directory.CreateDirectory(DataFolder);
         File.WriteAllText(Path.Combine(DataFolder, "remote-config.json"), JsonSerializer.Serialize(pairs));
     }

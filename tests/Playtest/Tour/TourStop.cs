@@ -1,6 +1,8 @@
 namespace Skarvo.Playtest;
 
-/// <summary>One leg of the tour: a launch of the game on a prepared save, and the pictures taken while playing it.</summary>
+/// <summary>
+/// One leg of the tour: a launch of the game on a prepared save, and the pictures taken while playing it.
+/// </summary>
 internal abstract class TourStop
 {
     public string Name => GetType().Name.Replace("Stop", "");

@@ -39,7 +39,8 @@ internal sealed class Tour : Verb
     private static JsonNode? RunProcess(string[] words)
     {
         var program = Path.Combine(AppContext.BaseDirectory, typeof(Tour).Assembly.GetName().Name + ".dll");
-        using var process = Process.Start(new ProcessStartInfo("dotnet", [program, .. words]) { RedirectStandardOutput = true })!;
+        var start = new ProcessStartInfo("dotnet", [program, .. words]) { RedirectStandardOutput = true };
+        using var process = Process.Start(start)!;
         var lines = process.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
         process.WaitForExit();
         return lines is [.., ['{', ..] last] ? JsonNode.Parse(last) : null;
@@ -51,7 +52,8 @@ internal sealed class Tour : Verb
         var options = leg.Stop.Options(leg.Variant);
         options = options with
         {
-            Language = arguments.Optional("--language") is { } code ? CultureInfo.GetCultureInfo(code) : options.Language,
+            Language =
+                arguments.Optional("--language") is { } code ? CultureInfo.GetCultureInfo(code) : options.Language,
             ScreenSize = arguments.Optional("--size") is { } size ? LaunchOptions.ParseSize(size) : options.ScreenSize,
             Attach = world => world.Graphics.Device = (photographer = new Photographer()).Renderer,
         };

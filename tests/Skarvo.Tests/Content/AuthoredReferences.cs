@@ -7,7 +7,9 @@ internal static class AuthoredReferences
 {
     private static readonly NullabilityInfoContext Nullability = new();
 
-    /// <summary>The visible fields below a root that are declared never to be null and are, and null list entries.</summary>
+    /// <summary>
+    /// The visible fields below a root that are declared never to be null and are, and null list entries.
+    /// </summary>
     public static IEnumerable<string> UnsetIn(SceneObject root) =>
         root.GetAllInChildren<Component>(includeInactive: true)
             .SelectMany(component => UnsetIn(component, $"{component.Name}/{component.GetType().Name}"));
@@ -21,7 +23,9 @@ internal static class AuthoredReferences
             _ => [],
         });
 
-    /// <summary>Groups of widgets and the like belong to their holder. Components and assets are checked on their own.</summary>
+    /// <summary>
+    /// Groups of widgets and the like belong to their holder. Components and assets are checked on their own.
+    /// </summary>
     private static IEnumerable<string> Inside(object? value, string path) => value switch
     {
         null => [path],

@@ -2,7 +2,9 @@ using Skarvo.Playtest;
 
 namespace Skarvo.Tests;
 
-/// <summary>Builds everything that the game can load, and checks what the game's code takes for granted of it.</summary>
+/// <summary>
+/// Builds everything that the game can load, and checks what the game's code takes for granted of it.
+/// </summary>
 public sealed class ContentCheck
 {
     private const string RunnerStates =
@@ -77,7 +79,8 @@ public sealed class ContentCheck
         foreach (var row in DataBase.GetValues<Boss>().Where(boss => boss.appear_stage > 0))
         {
             AssertStates(Require<BattleBossSkin>(row.resource).Animator, "Hit Die");
-            Array.ForEach([row.thumbnail_locked, row.thumbnail_unlocked, row.thumbnail_unlocked + "_big"], path => Require<Sprite>(path));
+            Array.ForEach([row.thumbnail_locked, row.thumbnail_unlocked, row.thumbnail_unlocked + "_big"],
+                path => Require<Sprite>(path));
             Assert.NotNull(DataBase.Get<Locale>(row.title));
         }
 
@@ -96,10 +99,12 @@ public sealed class ContentCheck
         Resources.Load<T>(path) ?? throw new InvalidOperationException($"There is no {typeof(T).Name} at {path}.");
 
     private static void AssertStates(Animator animator, string states) =>
-        Assert.All(states.Split(' '), state => Assert.True(animator.HasState(state), $"{animator.Name} lacks {state}."));
+        Assert.All(
+            states.Split(' '), state => Assert.True(animator.HasState(state), $"{animator.Name} lacks {state}."));
 
     private static IEnumerable<string> FaultsOf(SceneObject root) =>
-        AuthoredReferences.UnsetIn(root).Concat(root.GetAllInChildren<Animator>(includeInactive: true).SelectMany(FaultsOf));
+        AuthoredReferences.UnsetIn(root)
+            .Concat(root.GetAllInChildren<Animator>(includeInactive: true).SelectMany(FaultsOf));
 
     private static IEnumerable<string> FaultsOf(Animator animator) =>
         animator.Graph.StateNames.SelectMany(state => animator.Graph.ClipOf(state)?.Tracks ?? [])

@@ -54,7 +54,8 @@ public sealed class TableCheck
 
     private static void CheckShop()
     {
-        var items = DataBase.GetValues<ShopItem>().Where(item => item.CostTypeEnum != EShopCostType.ComingSoon).ToList();
+        var items = DataBase.GetValues<ShopItem>()
+            .Where(item => item.CostTypeEnum != EShopCostType.ComingSoon).ToList();
         var shadows = DataBase.GetValues<ShadowRewardOrder>();
         Assert.All(items, item => Assert.NotNull(item.FindItem()));
         Assert.Equal(DataBase.GetIds<Statics.CharacterSkin>().Order(), IdsOf(EShopMainCategory.Skin));
@@ -64,13 +65,16 @@ public sealed class TableCheck
             EShopCostType.Ads, ShopItem.GetShopItemWithItemId(trial.MainCategoryEnum, trial.item_id)?.CostTypeEnum));
         Assert.All(shadows, shadow => Assert.True(shadow.max_value > 0));
         Assert.Equal(
-            items.Where(item => item.CostTypeEnum == EShopCostType.ShadowReward).Select(item => (item.main_category, item.item_id)).Order(),
+            items.Where(item => item.CostTypeEnum == EShopCostType.ShadowReward)
+                .Select(item => (item.main_category, item.item_id)).Order(),
             shadows.Select(shadow => (shadow.item_type, shadow.item_id)).Order());
 
         var pages = DataBase.GetValues<ShopItem>().GroupBy(item => (item.main_category, item.sub_category))
             .SelectMany(tab => tab.Chunk(TilesPerPage));
-        Assert.All(pages, page => Assert.InRange(
-            page.Where(item => item.CostTypeEnum == EShopCostType.RandomGroup).Select(item => item.ShopCostGroup!.id).Distinct().Count(), 0, 1));
+        var priceGroups = pages.Select(page => page
+            .Where(item => item.CostTypeEnum == EShopCostType.RandomGroup)
+            .DistinctBy(item => item.ShopCostGroup!.id));
+        Assert.All(priceGroups, groups => Assert.InRange(groups.Count(), 0, 1));
 
         IEnumerable<int> IdsOf(EShopMainCategory category) =>
             items.Where(item => item.MainCategoryEnum == category).Select(item => item.item_id).Order();

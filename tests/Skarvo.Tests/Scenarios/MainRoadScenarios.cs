@@ -17,7 +17,8 @@ public sealed class MainRoadScenarios
 
         while (User.Stage < 4) pilot.PlayStage();
 
-        Assert.Equal([(1, true, 0), (2, true, 0), (3, true, 0)], log.Runs.Select(run => (run.Stage, run.Cleared, run.Falls)));
+        Assert.Equal(
+            [(1, true, 0), (2, true, 0), (3, true, 0)], log.Runs.Select(run => (run.Stage, run.Cleared, run.Falls)));
     });
 
     [Theory]
@@ -29,7 +30,8 @@ public sealed class MainRoadScenarios
         var (path, coins) = (folder.Path, 0);
         Isolated.Run(() =>
         {
-            using var game = Session.Boot(new() { DataFolder = path, Fps = fps, Remote = "BATTLECONFIG_ENDGAME_CONST_VALUE=100" });
+            using var game = Session.Boot(
+                new() { DataFolder = path, Fps = fps, Remote = "BATTLECONFIG_ENDGAME_CONST_VALUE=100" });
             var pilot = new Pilot(game) { Route = null };
             pilot.PlayUntil(ENDGAME);
             var level = game.Runner.level;
@@ -105,7 +107,8 @@ public sealed class MainRoadScenarios
     [Fact]
     public void TheStartBoostHoldsTheRunForItsAdvertAndCanBeAskedForAgainIfThatFails() => Isolated.Run(() =>
     {
-        using var game = ProvingGround.Run(new() { Remote = "START_BOOST_STAGE_MIN=1,START_BOOST_WAIT=3,START_BOOST_DURATION=2" });
+        using var game = ProvingGround.Run(
+            new() { Remote = "START_BOOST_STAGE_MIN=1,START_BOOST_WAIT=3,START_BOOST_DURATION=2" });
         var button = game.Screens.IngameView.BTN_StartBoost;
 
         game.Tap(button);

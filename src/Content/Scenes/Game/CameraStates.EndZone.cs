@@ -15,6 +15,7 @@ internal static partial class CameraStates
         // The boss is gone in an instant, straight down the track, so the camera whips round to see it go.
         Shot send = new(Focus: (0, 11, 2), Distance: 25, Pitch: 0, Yaw: -9, FieldOfView: 56);
         Shot aftermath = new(Focus: (0, 7, 2), Distance: 22, Pitch: 3, Yaw: -7, FieldOfView: 56);
+        Shot defeat = new(Focus: (0, 3.5, 5), Distance: 22, Pitch: 26, Yaw: -20);
         Shot triumph = new(Focus: (0, 3.4, 0), Distance: 14, Pitch: 12, Yaw: -162);
 
         // This clip keeps the same time as the runner's own final attack.
@@ -31,12 +32,13 @@ internal static partial class CameraStates
             (FinishTime + 2.6, triumph with { Distance = 12.5f, Yaw = -172 }, Ease.Out));
 
         // The runner sets off for the town, and the camera swings round to see it.
-        var toTown = Through((0, triumph with { Distance = 12.5f, Yaw = -172 }), (1, approach), (2.4, approach), (4.6, TownScene.View));
+        var toTown = Through(
+            (0, triumph with { Distance = 12.5f, Yaw = -172 }), (1, approach), (2.4, approach), (4.6, TownScene.View));
 
         return graph
             .State("EndGame", approach.Held(), fade: 0.9f)
             .State("EndGame_Finish", finalAttack, fade: 0.3f)
-            .State("EndGame_Defeat", new Shot(Focus: (0, 3.5, 3), Distance: 21, Pitch: 24, Yaw: -24).Held(), fade: 0.25f)
+            .State("EndGame_Defeat", defeat.Held(), fade: 0.25f)
             .State("Enter_Idle", toTown, fade: 0.2f);
     }
 }

@@ -26,13 +26,15 @@ internal static partial class CameraStates
         Shot soar = leap with { Focus = (0, 12.4, 0), Distance = 15.5f };
         Shot slash = Follow with { Focus = (0, 6.4, 0), Distance = 11, Pitch = 18, Roll = -4, FieldOfView = 72 };
         Shot aim = Follow with { Focus = (0, 8, 0), Distance = 13.5f, Pitch = 20, FieldOfView = 56 };
-        Shot wall = Follow with { Focus = (1.2, 7.4, 0), Distance = 13.5f, Pitch = 19, Yaw = 5, Roll = 12, FieldOfView = 68 };
+        Shot wall =
+            Follow with { Focus = (1.2, 7.4, 0), Distance = 13.5f, Pitch = 19, Yaw = 5, Roll = 12, FieldOfView = 68 };
         Shot swing = Follow with { Focus = (0, 10, 0), Distance = 15, Pitch = 16, FieldOfView = 74 };
+        var lunge = Through((0, Follow), (0.25, slash, Ease.Out), (0.6, slash), (1.1, Follow));
 
         return graph
             .State("Action_Jump", Through((0, Follow), (0.45, leap, Ease.Out), (1.2, Follow)), fade: 0.15f)
             .State("Action_FinishJump", Through((0, Follow), (0.6, soar, Ease.Out), (1.45, Follow)), fade: 0.1f)
-            .State("Action_Ilsum", Through((0, Follow), (0.25, slash, Ease.Out), (0.6, slash), (1.1, Follow)), fade: 0.1f)
+            .State("Action_Ilsum", lunge, fade: 0.1f)
             .State("Action_Axe", Through((0, Follow), (0.3, aim, Ease.Out), (0.7, aim), (1.3, Follow)), fade: 0.1f)
             .State("WallRide_Enter_R", wall.Held(), fade: 0.35f)
             .State("WallRide_Enter_L", wall.Mirrored.Held(), fade: 0.35f)

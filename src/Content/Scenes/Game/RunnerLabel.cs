@@ -14,8 +14,9 @@ internal static class RunnerLabel
 
     public static void Build(Player player, Transform parent)
     {
+        var level = Writing("<size=110>1</size> level", 58).Size(350, 150).Scaled(LevelTextScale);
         var plate = Bubble(116, 46, Palette.Blue)
-            .With(Writing("<size=110>1</size> level", 58).Size(350, 150).Scaled(LevelTextScale).Bind(out player.levelText))
+            .With(level.Bind(out player.levelText))
             .Bind(out player.levelPlate)
             .At(0, 58);
         player.lvupTextBoingAnim = plate.Object.Animate(new AnimatorGraph().State("Boing", Motions.Pop));
@@ -47,7 +48,8 @@ internal static class RunnerLabel
             .Offset("", (0, 0, 0, 0), (0.9, side * 10, 46, 0, Ease.Out))
             .Alpha("", (0.6, 1), (0.9, 0));
         var animator = change.Object.Animate(new AnimatorGraph().State("Rise", rise));
-        return change.Add<UI_PlayerAddLevelText>(shown => (shown.levelDeltaText, shown.animator) = (text.Part<Label>(), animator));
+        return change.Add<UI_PlayerAddLevelText>(shown =>
+            (shown.levelDeltaText, shown.animator) = (text.Part<Label>(), animator));
     }
 
     private static Element PickUp(Sprite icon) => Price(icon, "+1", 44).At(0, 130).Faded(1).Hidden().Playing(

@@ -1,6 +1,8 @@
 namespace Skarvo.Content;
 
-/// <summary>Keeps the runner's dust and label true to its model, which clips and the ragdoll take off its feet.</summary>
+/// <summary>
+/// Keeps the runner's dust and label true to its model, which clips and the ragdoll take off its feet.
+/// </summary>
 internal sealed class RunnerTrimmings : Behaviour
 {
     private const float HighestStride = 1;

@@ -44,7 +44,8 @@ internal readonly record struct Shot(
     /// <summary>A shot at a moment, written as a tuple. The ease shapes the way into it.</summary>
     internal readonly record struct Key(float Time, Shot Shot, Ease Ease)
     {
-        public static implicit operator Key((double Time, Shot Shot) key) => new((float)key.Time, key.Shot, Ease.Smooth);
+        public static implicit operator Key((double Time, Shot Shot) key) =>
+            new((float)key.Time, key.Shot, Ease.Smooth);
 
         public static implicit operator Key((double Time, Shot Shot, Ease Ease) key) =>
             new((float)key.Time, key.Shot, key.Ease);

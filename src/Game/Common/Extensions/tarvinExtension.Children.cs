@@ -30,7 +30,8 @@ public static partial class tarvinExtension
 
     /// <summary>Finds a child name or a slash path at any depth, active or not.</summary>
     public static Transform? FindDeepChild(this Transform t, string name) =>
-        t.Find(name) ?? t.Children.Select(child => child.FindDeepChild(name)).FirstOrDefault(found => found is not null);
+        t.Find(name) ?? t.Children.Select(child => child.FindDeepChild(name))
+            .FirstOrDefault(found => found is not null);
 
     public static SceneObject? GetChild1Depth(this SceneObject o) => o.Transform.GetChild1Depth();
 

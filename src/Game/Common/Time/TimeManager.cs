@@ -48,7 +48,8 @@ public sealed class TimeManager : MonoSingleton<TimeManager>
     public void SlowMotion(float time) =>
         SlowMotion(time, BattleManager.Shared.data_StageConfig.SYS_SlowMotionTimeScaleMult);
 
-    public void SlowMotion(float time, float timeScaleMult) => Begin(slowMotionTimer, SlowMotionId, time, timeScaleMult);
+    public void SlowMotion(float time, float timeScaleMult) =>
+        Begin(slowMotionTimer, SlowMotionId, time, timeScaleMult);
 
     public void EndSlowMotion() => End(slowMotionTimer, SlowMotionId);
 

@@ -1,6 +1,8 @@
 namespace Skarvo;
 
-/// <summary>Counts the coins of a bonus world, and offers them at its exit: as they are, or more for an advert.</summary>
+/// <summary>
+/// Counts the coins of a bonus world, and offers them at its exit: as they are, or more for an advert.
+/// </summary>
 public sealed class BonusWaveView : BonusWaveView_Base
 {
     public const float POPUP_TIME = 10;

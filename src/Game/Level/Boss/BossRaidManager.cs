@@ -2,7 +2,9 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Skarvo;
 
-/// <summary>The bosses of the raid mode, the saved state of each, and which of them the game scene is to hold.</summary>
+/// <summary>
+/// The bosses of the raid mode, the saved state of each, and which of them the game scene is to hold.
+/// </summary>
 public sealed class BossRaidManager
 {
     private const int NeverAppears = -1;
@@ -44,7 +46,8 @@ public sealed class BossRaidManager
 
     public Boss? GetBossData(string name) => FindBoss("name", name, boss => boss.name == name);
 
-    public Boss? GetBossDataByStageNum(int stageNum) => FindBoss("stageNum", stageNum, boss => boss.stageNum == stageNum);
+    public Boss? GetBossDataByStageNum(int stageNum) =>
+        FindBoss("stageNum", stageNum, boss => boss.stageNum == stageNum);
 
     public Boss? GetCurBossData() => GetBossData(BossStage_BossName);
 
@@ -62,7 +65,9 @@ public sealed class BossRaidManager
 
     public List<BossFightInfo> GetBossFightInfoList() => _data.bossFightDatas.ConvertAll(InfoOf);
 
-    /// <summary>Saves the outcome of a fight. A boss with nothing left counts as killed and is healed for the next.</summary>
+    /// <summary>
+    /// Saves the outcome of a fight. A boss with nothing left counts as killed and is healed for the next.
+    /// </summary>
     public void SaveBossRaidResult(int id, int remainHP)
     {
         if (GetBossData(id) is not { } boss) return;

@@ -14,7 +14,8 @@ internal sealed class LobbyHabit : Habit
 
         game.Wait(LookAroundSeconds);
         var upgrades = battle.UIMain._bottomView;
-        if (pilot.BuysUpgrades && upgrades.CLS_StartLevelCoin.Visible && game.TryTap(upgrades.BTN_StartLevel)) return true;
+        if (pilot.BuysUpgrades && upgrades.CLS_StartLevelCoin.Visible && game.TryTap(upgrades.BTN_StartLevel))
+            return true;
 
         game.TryTap(start);
         return true;

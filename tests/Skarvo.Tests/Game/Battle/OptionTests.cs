@@ -17,7 +17,8 @@ public sealed class OptionTests
 
             for (var frame = 0; frame < 100; frame++) game.World.Step(1.0 / fps);
 
-            Assert.Equal((staysFancy, staysFancy, staysFancy), (Option.Fancy, Option.Haptic, game.Battle.fogFX_Camera.Enabled));
+            Assert.Equal(
+                (staysFancy, staysFancy, staysFancy), (Option.Fancy, Option.Haptic, game.Battle.fogFX_Camera.Enabled));
         });
 
     [Theory]

@@ -41,7 +41,8 @@ public sealed class StageTests
     public void ARepeatedWaveIsRaisedToItsStage(int firstBossLevel, int? bossLevel) => Isolated.Run(() =>
     {
         // Stage 21 plays the first wave again, under the fifth boss.
-        using var game = new Session(new() { Stage = 21, Remote = $"BOSS_LEVEL_MIN={firstBossLevel},BOSS_LEVEL_INCREASE=25" });
+        using var game = new Session(
+            new() { Stage = 21, Remote = $"BOSS_LEVEL_MIN={firstBossLevel},BOSS_LEVEL_INCREASE=25" });
         game.Until(() => game.BattleOrNone?.curWaveObj is not null);
         game.Step(2);
         var enemies = game.Battle.enemyLayer.GetAllInChildren<Enemy>(includeInactive: true)

@@ -73,7 +73,8 @@ public sealed class SavedValueTests
             world.World.Input.PressKey(Key.Back);
             world.Step();
             world.World.Input.ReleaseKey(Key.Back);
-            Assert.Equal(open, string.Concat(popups.Where(popup => popup.Object.ActiveSelf).Select(popup => popup.Name)));
+            Assert.Equal(
+                open, string.Concat(popups.Where(popup => popup.Object.ActiveSelf).Select(popup => popup.Name)));
         }
     });
 }

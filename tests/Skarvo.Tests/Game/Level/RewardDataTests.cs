@@ -36,7 +36,8 @@ public sealed class RewardDataTests
 
             Assert.Equal([new(7, 350, 0), new(2, full, 1)], BossRaidManager.Shared.GetBossFightInfoList());
             Assert.Equal(
-                $$"""{"bossFightDatas":[{"id":7,"remainHP":350,"killCount":0},{"id":2,"remainHP":{{full}},"killCount":1}]}""",
+                """{"bossFightDatas":[{"id":7,"remainHP":350,"killCount":0},"""
+                    + $$"""{"id":2,"remainHP":{{full}},"killCount":1}]}""",
                 FileSaveUtil.LoadValid(UserData_BossRaid.FileName, text => text));
         });
     }

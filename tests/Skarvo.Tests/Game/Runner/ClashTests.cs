@@ -13,9 +13,13 @@ public sealed class ClashTests
             ("stronger", 31, null, 20, false, true),
             ("only pushes", 31, enemy => enemy.isThisAttacksMeWhenMyLevelIsLow = false, 30, false, true),
             ("takes its level", 45, enemy => enemy.isThisKillsMeWhenMyLevelIsLow = true, 1, false, false),
-            ("always loses", 99, enemy => (enemy.isAlwaysPlayerWinThis, enemy.isExpIsAlways1) = (true, true), 31, true, false),
-            ("a pad", 99, enemy => (enemy.isAlwaysPlayerWinThis, enemy.isPlayerCanAttackThis) = (true, false), 30, false, false),
-            ("a spike", 1, enemy => (enemy.isAlwaysPlayerDefeatThis, enemy.isPlayerCanAttackThis) = (true, false), 20, false, true),
+            ("always loses", 99,
+                enemy => (enemy.isAlwaysPlayerWinThis, enemy.isExpIsAlways1) = (true, true), 31, true, false),
+            ("a pad", 99,
+                enemy => (enemy.isAlwaysPlayerWinThis, enemy.isPlayerCanAttackThis) = (true, false), 30, false, false),
+            ("a spike", 1,
+                enemy => (enemy.isAlwaysPlayerDefeatThis, enemy.isPlayerCanAttackThis) = (true, false),
+                20, false, true),
         ];
         using var game = ProvingGround.Run();
 
@@ -65,7 +69,8 @@ public sealed class ClashTests
 
         game.Wait(0.35);
         battle.GetKillPoint(1, false);
-        Assert.Equal([1, 10, 11], (int[])[battle.shortCombo_Pitch, battle.continueCombo_Pitch, battle.continueCombo_Pitch]);
+        Assert.Equal(
+            [1, 10, 11], (int[])[battle.shortCombo_Pitch, battle.continueCombo_Pitch, battle.continueCombo_Pitch]);
 
         User.Coin = int.MaxValue - 1;
         battle.GetDia(5, false);
@@ -110,7 +115,8 @@ public sealed class ClashTests
         {
             var skin = runner.GetInChildren<Common.CharacterSkin>()!;
             Assert.Equal(step, skin.Grade);
-            Assert.Equal(config.Player_BasicBodyScale * config.Player_Trans_BodyScaleMult[step], skin.Transform.LocalScale.X, 4);
+            Assert.Equal(
+                config.Player_BasicBodyScale * config.Player_Trans_BodyScaleMult[step], skin.Transform.LocalScale.X, 4);
         }
     });
 

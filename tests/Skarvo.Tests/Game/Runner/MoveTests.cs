@@ -29,12 +29,16 @@ public sealed class MoveTests
         {
             var (from, top) = (runner.Transform.Position.Z, 0f);
             start(runner);
-            game.Until(() => (top = MathF.Max(top, runner.Transform.Position.Y)) >= 0 && runner.Phase == RUNNING, 5, move);
+            game.Until(
+                () => (top = MathF.Max(top, runner.Transform.Position.Y)) >= 0 && runner.Phase == RUNNING, 5, move);
 
             var end = runner.Transform.Position;
-            Assert.True(end.Z - from >= length - stride && end.Z - from <= length + 3 * stride, $"{move} went {end.Z - from}");
-            Assert.True(MathF.Abs(top - height) < 0.35f && MathF.Abs(end.Y) < 0.01f, $"{move} rose {top}, ended at {end.Y}");
-            Assert.Equal((move, false, "Run", 1f), (move, runner.IsJumping, runner.animator!.StateName(), runner.animator.Speed));
+            Assert.True(
+                end.Z - from >= length - stride && end.Z - from <= length + 3 * stride, $"{move} went {end.Z - from}");
+            Assert.True(
+                MathF.Abs(top - height) < 0.35f && MathF.Abs(end.Y) < 0.01f, $"{move} rose {top}, ended at {end.Y}");
+            Assert.Equal((move, false, "Run", 1f),
+                (move, runner.IsJumping, runner.animator!.StateName(), runner.animator.Speed));
         }
     });
 
@@ -102,7 +106,8 @@ public sealed class MoveTests
 
             var grave = runner.Transform.Position;
             game.Wait(3);
-            Assert.Equal((DEAD, grave, index + 1), (runner.Phase, runner.Transform.Position, BattleManager.DieCountInThisStage));
+            Assert.Equal(
+                (DEAD, grave, index + 1), (runner.Phase, runner.Transform.Position, BattleManager.DieCountInThisStage));
 
             runner.ReviveAt(grave with { X = 0, Y = 0 });
             runner.StartRun();

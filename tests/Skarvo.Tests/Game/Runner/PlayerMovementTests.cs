@@ -20,7 +20,8 @@ public sealed class PlayerMovementTests : WorldTest
     public void OnTheGroundWallsStopItStepsLiftItAndLedgesLetGo(
         float y, float z, float targetX, float targetZ, float endX, float endY, bool isGrounded, bool hitsWall)
     {
-        var end = _mover.MoveOnGround(new(0, y, z), new(targetX, 99, targetZ), Vector3.One, out var grounded, out var wall);
+        var end =
+            _mover.MoveOnGround(new(0, y, z), new(targetX, 99, targetZ), Vector3.One, out var grounded, out var wall);
 
         Near.Equal(new(endX, endY, targetZ), end);
         Assert.Equal((isGrounded, hitsWall), (grounded, wall));

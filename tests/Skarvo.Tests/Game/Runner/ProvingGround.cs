@@ -39,7 +39,8 @@ internal static class ProvingGround
         body.Add<BoxCollider>(box => (box.IsTrigger, box.Size) = (true, new(1, 40, 1)));
         var enemy = body.Add<Enemy>(enemy =>
         {
-            (enemy.initialLevel, enemy.level, enemy.isCanGetExp, enemy.unitType) = (level, level, true, E_UnitType.E_BASIC);
+            enemy.initialLevel = enemy.level = level;
+            (enemy.isCanGetExp, enemy.unitType) = (true, E_UnitType.E_BASIC);
             author?.Invoke(enemy);
         });
 
