@@ -1,0 +1,94 @@
+using Skarvo.Content;
+using static Skarvo.Content.Widgets;
+
+namespace Skarvo.Tests;
+
+public sealed class WidgetKitTests : WorldTest
+{
+    [Theory]
+    [InlineData(200, 3, 3)]
+    [InlineData(200, 1, 1)]
+    [InlineData(0, 3, 1)]
+    public void SnapPositionsAreFiniteWhateverTheItems(float itemWidth, int items, int positions)
+    {
+        var view = Snapping(itemWidth, items);
+        view.GoItemPos(positions - 1, immediate: true);
+        Assert.Equal((positions, positions - 1), (view.TotalItemCount, view.ItemIndex));
+        Assert.True(float.IsFinite(view.Content.AnchoredPosition.X));
+    }
+
+    [Fact]
+    public void ADragComesToRestOnTheNearestItem()
+    {
+        var view = Snapping(200, 3);
+        int endings = 0;
+        view.OnEndedScrollEvent.Add(() => endings++);
+        var start = Screen.Size / 2;
+        World.Input.PressPointer(start);
+        for (int x = 0; x <= 130; x += 10, Step())
+            World.Input.MovePointer(start - new Vector2(x, 0));
+        Step(30);
+        World.Input.ReleasePointer(start - new Vector2(130, 0));
+        StepSeconds(2);
+
+        Assert.Equal((1, 1), (view.ItemIndex, endings));
+        Assert.Equal(0.5f, view.HorizontalPosition, 0.001f);
+    }
+
+    [Fact]
+    public void AFastButtonFiresOnTouchDownAtMostTwiceASecond()
+    {
+        int clicks = 0;
+        Layer("Screen", 0, Box(99, 99).Add<FastButton>(button => button.Clicked.Add(_ => clicks++)));
+        foreach (var (pause, expected) in ((double, int)[])[(1, 1), (0.2, 1), (0.4, 2)])
+        {
+            StepSeconds(pause);
+            World.Input.PressPointer(Screen.Size / 2);
+            Step();
+            Assert.Equal(expected, clicks);
+            World.Input.ReleasePointer(Screen.Size / 2);
+            Step();
+            Assert.Equal(expected, clicks);
+        }
+    }
+
+    [Theory]
+    [InlineData(FillOrigin.Left, 0, 0, 150, 0)]
+    [InlineData(FillOrigin.Top, 0, 75, 0, 0)]
+    [InlineData(FillOrigin.Horizontal, 75, 0, 75, 0)]
+    [InlineData(FillOrigin.LeftCenter, 0, 37.5f, 150, 37.5f)]
+    [InlineData(FillOrigin.RightBottom, 150, 0, 0, 75)]
+    public void AMaskFillsFromItsOrigin(FillOrigin origin, float left, float bottom, float right, float top)
+    {
+        var mask = Box(200, 100).Clipped().Part<Mask>();
+        mask.SetFill(origin, 0.25f);
+        Assert.Equal(new Insets(left, bottom, right, top), mask.Padding);
+    }
+
+    [Fact]
+    public void SizesScaleUniformlyToCoverOrToFit()
+    {
+        Vector2 tall = new(50, 200), wide = new(400, 200);
+        UIBehaviourExtensions.CalcMinSize(new(100, -5), ref tall);
+        UIBehaviourExtensions.CalcMaxSize(new(100, 100), ref wide);
+        var picture = Box(1200, 1800);
+        Box(1080, 1920, picture.Add<UISimpleRectMatchScaler>());
+        Step();
+
+        Assert.Equal((new Vector2(100, 400), new Vector2(100, 50)), (tall, wide));
+        Assert.Equal(0.9f, picture.Rect.LocalScale.Y, 1e-5f);
+    }
+
+    private static SnapScrollView Snapping(float itemWidth, int items)
+    {
+        var row = Row(0, Enumerable.Range(0, items).Select(_ => Box(itemWidth, 100))).Pivot(0, 0.5f).At(Anchor.Left, 0, 0)
+            .Set<RowLayout>(layout => layout.Padding = new Insets(50, 0, 50, 0));
+        var window = Box(itemWidth == 0 ? 60 : 300, 100, row).Add<SnapScrollView>(view =>
+            (view.Content, view.RTF_Item) = (row.Rect, (RectTransform)row.Rect.Children[0]));
+        Layer("Screen", 0, window);
+        var snapping = window.Part<SnapScrollView>();
+        snapping.Init();
+        snapping.ResetItemNormals();
+        return snapping;
+    }
+}
