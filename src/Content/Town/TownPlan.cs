@@ -11,21 +11,21 @@ internal static class TownPlan
     public const float HalfWidth = 16;
     public const float Front = -4;
     public const float Back = 86;
-    public const float BridgeZ = 3;
+    public const float BridgeZ = 5;
 
-    /// <summary>About 19,000 in all, which is some thirty stages' worth.</summary>
+    /// <summary>About 15,500 in all, which is some thirty stages' worth.</summary>
     public static readonly BuildingSite[] Sites =
     [
-        new(Building_01, Bakery.Draw, X: -8, Z: 20, Prices: [250, 450, 700]),
-        new(Building_02, Windmill.Draw, X: 8, Z: 20, Prices: [300, 550, 850]),
-        new(Building_03, Smithy.Draw, X: -8, Z: 39, Prices: [350, 650, 1000]),
-        new(Building_04, BalloonPort.Draw, X: 8, Z: 39, Prices: [450, 800, 1200]),
-        new(Building_05, WizardTower.Draw, X: -8, Z: 58, Prices: [550, 950, 1450]),
-        new(Building_06, Fairground.Draw, X: 8, Z: 58, Prices: [650, 1100, 1700]),
-        new(Building_07, Castle.Draw, X: 0, Z: 78, Prices: [900, 1500, 2400], Width: 16),
+        new(Building_01, Bakery.Draw, X: -8, Z: 20, Prices: [250, 400, 600]),
+        new(Building_02, Windmill.Draw, X: 8, Z: 20, Prices: [250, 450, 700]),
+        new(Building_03, Smithy.Draw, X: -8, Z: 39, Prices: [300, 550, 850]),
+        new(Building_04, BalloonPort.Draw, X: 8, Z: 39, Prices: [350, 650, 1000]),
+        new(Building_05, WizardTower.Draw, X: -8, Z: 58, Prices: [450, 800, 1200]),
+        new(Building_06, Fairground.Draw, X: 8, Z: 58, Prices: [550, 900, 1400]),
+        new(Building_07, Castle.Draw, X: 0, Z: 78, Prices: [700, 1200, 1900], Width: 16),
     ];
 
-    public static readonly Vector3[] TreasureSpots = [new(12.5f, 0, BridgeZ), new(-12, 0, 71), new(12, 0, 71)];
+    public static readonly Vector3[] TreasureSpots = [new(12.5f, 0, BridgeZ - 2), new(-12, 0, 71), new(12, 0, 71)];
 
     public static LevelManager Build()
     {

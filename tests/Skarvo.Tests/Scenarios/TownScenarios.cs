@@ -37,7 +37,9 @@ public sealed class TownScenarios
     {
         using var game = Session.Boot(new() { Fps = 15 });
         new Pilot(game).PlayUntil(() => game.Runner.Phase == E_PlayerPhase.IDLE_ENTER);
-        game.Runner.Transform.SetZ(Town.LevelManager!.Transform.Position.Z + 12);
+        float gate = Town.LevelManager!.Transform.Position.Z;
+        game.Until(() => game.Runner.Transform.Position.Z > gate - 10);
+        game.Runner.Transform.SetZ(gate + 12);
         game.Until(() => game.IsWalking, seconds: 10);
     });
 
@@ -58,7 +60,6 @@ public sealed class TownScenarios
             Assert.All(Buildings, building => Assert.True(building.Foothold.Object.ActiveInHierarchy));
             Assert.True(Box.Object.ActiveSelf);
 
-            // Holding the stick pays nothing, on this pad or the next.
             game.WalkTo(Buildings[1].Foothold);
             game.Wait(0.2);
             game.Tap(NextLevel);

@@ -48,7 +48,7 @@ internal static class Island
         Pave((0, (Front + Sites[^1].Z) / 2), 6.4, Sites[^1].Z - Front);
         foreach (float z in Sites.Select(site => site.Z - BuildingSite.PadDistance).Distinct())
             Pave((0, z), z > 60 ? 28 : 23, 6.4);
-        Pave((0, BridgeZ), 2 * HalfWidth, 3.6);
+        Pave((0, BridgeZ - 1), 2 * HalfWidth, 4.4);
 
         void Pave((double X, double Z) at, double width, double depth)
         {
@@ -75,6 +75,7 @@ internal static class Island
         var white = Paint.Glowing(Chalk, 0.55);
         s.Mirrored(side => side
             .Repeat(9, (_, i) => Cloud(side, HalfWidth + Verge + 5 + 8 * dice.NextDouble(), 14 * i - 4))
+            .Repeat(4, (_, i) => Cloud(side, 4 + 10 * i, Back + Verge + 17 + 9 * (i % 2)))
             .With(corner => Cloud(corner, QuayHalfWidth + 8, QuayFront + 9)));
 
         void Cloud(Shape sky, double x, double z) => sky.At(

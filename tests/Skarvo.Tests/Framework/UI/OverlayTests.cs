@@ -27,6 +27,7 @@ public sealed class OverlayTests
     {
         using var world = new AppWorld();
         SimpleLoading.ShowPartsOfScreen();
+        world.Step();
         Assert.NotNull(Ui.HitAt(Middle));
 
         SimpleLoading.ShowFullOfScreen();

@@ -3,7 +3,7 @@ using static Skarvo.Content.Widgets;
 
 namespace Skarvo.Tests;
 
-public sealed class WidgetKitTests : WorldTest
+public sealed class UiComponentTests : WorldTest
 {
     [Theory]
     [InlineData(200, 3, 3)]
@@ -25,10 +25,10 @@ public sealed class WidgetKitTests : WorldTest
         view.OnEndedScrollEvent.Add(() => endings++);
         var start = Screen.Size / 2;
         World.Input.PressPointer(start);
-        for (int x = 0; x <= 130; x += 10, Step())
+        for (int x = 0; x <= 170; x += 10, Step())
             World.Input.MovePointer(start - new Vector2(x, 0));
         Step(30);
-        World.Input.ReleasePointer(start - new Vector2(130, 0));
+        World.Input.ReleasePointer(start - new Vector2(170, 0));
         StepSeconds(2);
 
         Assert.Equal((1, 1), (view.ItemIndex, endings));
@@ -81,7 +81,8 @@ public sealed class WidgetKitTests : WorldTest
 
     private static SnapScrollView Snapping(float itemWidth, int items)
     {
-        var row = Row(0, Enumerable.Range(0, items).Select(_ => Box(itemWidth, 100))).Pivot(0, 0.5f).At(Anchor.Left, 0, 0)
+        var row = Row(itemWidth / 4, Enumerable.Range(0, items).Select(_ => Box(itemWidth, 100)))
+            .Pivot(0, 0.5f).At(Anchor.Left, 0, 0)
             .Set<RowLayout>(layout => layout.Padding = new Insets(50, 0, 50, 0));
         var window = Box(itemWidth == 0 ? 60 : 300, 100, row).Add<SnapScrollView>(view =>
             (view.Content, view.RTF_Item) = (row.Rect, (RectTransform)row.Rect.Children[0]));
