@@ -2,7 +2,7 @@ using static Skarvo.Content.Widgets;
 
 namespace Skarvo.Content;
 
-/// <summary>The first scene, with the start-up object and the loading screen; and the empty one between reloads.</summary>
+/// <summary>The first scene, with its loading screen, and the empty one between reloads.</summary>
 internal static class StartScene
 {
     public const string Name = "Start";

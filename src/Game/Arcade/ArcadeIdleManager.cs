@@ -112,7 +112,8 @@ public sealed partial class ArcadeIdleManager : Behaviour
     protected override void OnCreate()
     {
         instance = this;
-        SimpleState<GameStates>[] states = [new State_Enter(), new State_Movement(), new State_Stack(), new State_Exit()];
+        SimpleState<GameStates>[] states =
+            [new State_Enter(), new State_Movement(), new State_Stack(), new State_Exit()];
         StateMachine.Init(states.ToDictionary(state => state.StateKey), this);
     }
 

@@ -38,5 +38,6 @@ internal sealed partial class Session
         return true;
     }
 
-    public void WalkTo(Component place) => Until(() => StepTowards(place.Transform.Position), what: $"a walk to {place}");
+    public void WalkTo(Component place) =>
+        Until(() => StepTowards(place.Transform.Position), what: $"a walk to {place}");
 }

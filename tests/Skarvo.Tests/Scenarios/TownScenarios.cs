@@ -82,7 +82,8 @@ public sealed class TownScenarios
     {
         using var game = Arrive(1, new() { Fps = 15 });
         var origin = Town.LevelManager!.Transform.Position;
-        Vector2[] pushes = [new(0, -1), new(0, 1), new(1, 0), new(0, 1), new(0.7f, -0.7f), new(-1, 0), new(-0.4f, 0.9f)];
+        Vector2[] pushes =
+            [new(0, -1), new(0, 1), new(1, 0), new(0, 1), new(0.7f, -0.7f), new(-1, 0), new(-0.4f, 0.9f)];
         foreach (var push in pushes)
         {
             for (int frame = 0; frame < 8 * 15; frame++)
@@ -109,7 +110,8 @@ public sealed class TownScenarios
                 Common.UserData.StackCount = int.MaxValue;
             },
         });
-        Assert.Equal((3, 0, Buildings[1]._priceByLv[0]), (Buildings[0].CurLevel, Buildings[1].CurLevel, Buildings[1].CurPrice));
+        Assert.Equal((3, 0), (Buildings[0].CurLevel, Buildings[1].CurLevel));
+        Assert.Equal(Buildings[1]._priceByLv[0], Buildings[1].CurPrice);
 
         new Pilot(game).PlayUntil(Town.LevelManager!.CheckLevelClear);
         Assert.Equal(int.MaxValue - Buildings[1]._priceByLv.Sum(), Gold);

@@ -34,7 +34,8 @@ internal static class Bakery
             .Mirrored(side => side.Casement((1.4, 5.2, -1.2), 0.9))
             .Gable((0, 6.3, 1), (5.8, 2, 4.4), 0xFFC9E4, Palette.Red).Chimney((2.1, 6.6, 2.2), 2.2, Stone)
             .Shrub((3.2, 0.2, -3), 0.7);
-        model.Smoking((2.1, 9.2, 2.2)).Floating((0, 10.3, -0.4), 0.4, 2.4, sign => sign.At(0, Doughnut, turn: (-62, 0, 0)));
+        model.Smoking((2.1, 9.2, 2.2))
+            .Floating((0, 10.3, -0.4), 0.4, 2.4, sign => sign.At(0, Doughnut, turn: (-62, 0, 0)));
     }
 
     private static void Counter(Shape s) => s.Storey(0, (3.2, 1, 1.1), Plank).Repeat(3, (_, i) =>

@@ -17,14 +17,17 @@ internal static class BalloonPort
         }
         else if (level == 2)
         {
-            s.Cylinder((0, 0, 0), (0, 0.55, 0), 2.7, Azure).Ring((0, 0.55, 0), 2.1, 0.14, Chalk).Barrel((-3.1, 0.2, -2.8));
+            s.Cylinder((0, 0, 0), (0, 0.55, 0), 2.7, Azure).Ring((0, 0.55, 0), 2.1, 0.14, Chalk)
+                .Barrel((-3.1, 0.2, -2.8));
             model.Floating((0, 0.8, 0), 0.7, 3.4, HotAir);
         }
         else
         {
-            s.Storey((-1.4, 0, 0.4), (4.2, 2.9, 4.2), Chalk).Gable((-1.4, 2.8, 0.4), (4.2, 1.4, 4.2), Chalk, Palette.Gold)
+            s.Storey((-1.4, 0, 0.4), (4.2, 2.9, 4.2), Chalk)
+                .Gable((-1.4, 2.8, 0.4), (4.2, 1.4, 4.2), Chalk, Palette.Gold)
                 .Doorway((-1.4, 0.2, -1.7), Azure).Barrel((1.8, 0.2, -2.9))
-                .Striped((2.4, 0, 1), Azure, Chalk, (1.2, 0), (0.7, 5)).Cylinder((2.4, 5, 1), (2.4, 5.35, 1), 1.3, Brass);
+                .Striped((2.4, 0, 1), Azure, Chalk, (1.2, 0), (0.7, 5))
+                .Cylinder((2.4, 5, 1), (2.4, 5.35, 1), 1.3, Brass);
             model.Moving((0, 8.8, 0.8), Drift, ship => ship
                 .Turning((-4.2, 0, 0), (360, 0, 0), 0.7, screw => screw.Ball(0, (0.12, 1.1, 0.28), Brass))
                 .Shape.With(Airship));
@@ -40,7 +43,8 @@ internal static class BalloonPort
         s.Cylinder(0, top, 0.03, Chalk).Ball(top, (0.7, 0.85, 0.7), Paint.Shiny(FestivePaint(i)));
     });
 
-    private static void HotAir(Shape s) => s.Cylinder(0, (0, 1.1, 0), 0.8, 0.95, Timber).Ring((0, 1.1, 0), 0.95, 0.15, Plank)
+    private static void HotAir(Shape s) => s.Cylinder(0, (0, 1.1, 0), 0.8, 0.95, Timber)
+        .Ring((0, 1.1, 0), 0.95, 0.15, Plank)
         .Around(4, rope => rope.Cylinder((0.6, 1.1, 0.6), (0.65, 2.8, 0.65), 0.05, Chalk))
         .Ball((0, 2.2, 0), (0.25, 0.45, 0.25), Paint.Glowing(0xFFB02E))
         .Striped((0, 2.7, 0), Scarlet, 0xFFE066,

@@ -25,7 +25,8 @@ internal static class Fairground
         }
         else
         {
-            s.Mirrored(side => side.Capsule((2.2, 0.2, 2), (0, 5.9, 1.6), 0.26, Azure).At((2.6, 0.2, -2.3), Tent, scale: 0.42))
+            s.Mirrored(side => side.Capsule((2.2, 0.2, 2), (0, 5.9, 1.6), 0.26, Azure)
+                .At((2.6, 0.2, -2.3), Tent, scale: 0.42))
                 .Storey((0, 0, 0), (2.4, 0.7, 2.4), Brass);
             model.Moving((0, 5.9, 1), TownModel.Turn((0, 0, 360), WheelSeconds), Wheel);
         }
@@ -35,8 +36,10 @@ internal static class Fairground
         .Striped((0, 2.3, 0), Chalk, Candy, (3, 0), (3, 0.4), (1.2, 1.3), (0, 2.7)).Pennant((0, 4.9, 0), Azure, 1.4)
         .Extrude((0, 0, -2.6), 0.2, Palette.Night.Dark, (-0.9, 0), (0.9, 0), (0, 2.1));
 
-    private static void Carousel(Shape s) => s.Cylinder(0, (0, 0.2, 0), 3.2, Chalk).Striped(0, Candy, Chalk, (0.7, 0), (0.7, 4.6))
-        .Striped((0, 4.6, 0), Palette.Teal.Main, Chalk, (3, 0), (3, 0.45), (1.2, 1.2), (0, 2.4)).Ball((0, 7.1, 0), 0.4, Brass)
+    private static void Carousel(Shape s) => s.Cylinder(0, (0, 0.2, 0), 3.2, Chalk)
+        .Striped(0, Candy, Chalk, (0.7, 0), (0.7, 4.6))
+        .Striped((0, 4.6, 0), Palette.Teal.Main, Chalk, (3, 0), (3, 0.45), (1.2, 1.2), (0, 2.4))
+        .Ball((0, 7.1, 0), 0.4, Brass)
         .Repeat(5, (_, i) => s.At(0, ride => ride.Cylinder((0, 0, 2.4), (0, 4.6, 2.4), 0.08, Brass)
             .At((0, 1.2 + 0.35 * (i % 2), 2.4), pony => Pony(pony, FestivePaint(i))), turn: (0, 72 * i, 0)));
 
@@ -46,7 +49,8 @@ internal static class Fairground
 
     private static void Wheel(TownModel wheel)
     {
-        wheel.Shape.At(0, rim => rim.Ring(0, WheelRadius, 0.17, Candy).Ring(0, WheelRadius / 2, 0.1, Brass), turn: (90, 0, 0))
+        wheel.Shape
+            .At(0, rim => rim.Ring(0, WheelRadius, 0.17, Candy).Ring(0, WheelRadius / 2, 0.1, Brass), turn: (90, 0, 0))
             .Star((0, 0, -0.3), 5, 1, 0.5, 0.3, Brass);
         for (int i = 0; i < Cabins; i++)
         {

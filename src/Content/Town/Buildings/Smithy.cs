@@ -42,7 +42,8 @@ internal static class Smithy
         (-0.6, 0), (0.6, 0), (0.3, 0.4), (0.8, 0.6), (0.8, 1), (-1.4, 1), (-0.8, 0.6), (-0.3, 0.4));
 
     /// <summary>Planted point down.</summary>
-    private static void Sword(Shape s) => s.Extrude(0, 0.3, Steel, (0, -0.3), (0.6, 0.7), (0.5, 3.8), (-0.5, 3.8), (-0.6, 0.7))
+    private static void Sword(Shape s) => s
+        .Extrude(0, 0.3, Steel, (0, -0.3), (0.6, 0.7), (0.5, 3.8), (-0.5, 3.8), (-0.6, 0.7))
         .Capsule((-1.1, 3.9, 0), (1.1, 3.9, 0), 0.28, Brass).Cylinder((0, 4, 0), (0, 5.1, 0), 0.22, Scarlet)
         .Ball((0, 5.3, 0), 0.4, Brass);
 }

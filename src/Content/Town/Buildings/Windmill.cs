@@ -18,22 +18,26 @@ internal static class Windmill
         }
         else if (level == 2)
         {
-            s.Facets((-0.6, 0.2, 1), 8, (2.2, 0, Plank), (1.5, 4.4, Plank)).Spire((-0.6, 4.5, 1), 2, 2.2, Palette.Teal.Main)
+            s.Facets((-0.6, 0.2, 1), 8, (2.2, 0, Plank), (1.5, 4.4, Plank))
+                .Spire((-0.6, 4.5, 1), 2, 2.2, Palette.Teal.Main)
                 .Doorway((-0.6, 0.2, -1.05), Timber, 0.8).Dome((2.7, 0.2, 1.8), (1.1, 1.7, 1.1), Wheat);
             model.Turning((-0.6, 4.3, -1.5), (0, 0, -360), 7, sails => Sails(sails, 2.9, Chalk));
         }
         else
         {
-            s.Lathe((-1.2, 0.2, 1), Chalk, (2.5, 0), (2.1, 3), (1.55, 7.4)).Cylinder((-1.2, 3, 1), (-1.2, 3.4, 1), 2.7, Plank)
+            s.Lathe((-1.2, 0.2, 1), Chalk, (2.5, 0), (2.1, 3), (1.55, 7.4))
+                .Cylinder((-1.2, 3, 1), (-1.2, 3.4, 1), 2.7, Plank)
                 .Ring((-1.2, 4, 1), 2.6, 0.1, Timber).Spire((-1.2, 7.5, 1), 2.1, 2.6, Palette.Teal.Main)
                 .Pennant((-1.2, 10, 1), Scarlet, 1.4).Doorway((-1.2, 0.2, -1.45), Palette.Teal.Dark, 0.85)
-                .Storey((2.5, 0, 1.4), (2.6, 2.4, 3.4), Scarlet).Gable((2.5, 2.3, 1.4), (2.6, 1.2, 3.4), Scarlet, Palette.Wood)
+                .Storey((2.5, 0, 1.4), (2.6, 2.4, 3.4), Scarlet)
+                .Gable((2.5, 2.3, 1.4), (2.6, 1.2, 3.4), Scarlet, Palette.Wood)
                 .Doorway((2.5, 0.2, -0.3), Timber, 0.75);
             model.Turning((-1.2, 7.3, -1.9), (0, 0, -360), 6, sails => Sails(sails, 3.9, Scarlet));
         }
     }
 
-    private static void Sheaf(Shape s) => s.Facets(0, 5, (0.2, 0, 0x9BD64A), (0.22, 0.4, Wheat), (0.5, 0.95, Wheat), (0, 1.5, Wheat));
+    private static void Sheaf(Shape s) =>
+        s.Facets(0, 5, (0.2, 0, 0x9BD64A), (0.22, 0.4, Wheat), (0.5, 0.95, Wheat), (0, 1.5, Wheat));
 
     private static void Sails(Shape s, double reach, Paint trim) => s.Ball(0, 0.5, Brass)
         .Cylinder(0, (0, 0, 1.2), 0.25, Timber)

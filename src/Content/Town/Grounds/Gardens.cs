@@ -67,8 +67,9 @@ internal static class Gardens
     private static void Flower(Shape s, float from, Random dice)
     {
         Paint petals = Paint.Matte(Petals[dice.Next(Petals.Length)]);
-        s.At(((2 * dice.NextDouble() - 1) * (HalfWidth - 1), -0.054, from + Stretch * dice.NextDouble()), flower => flower
-            .Around(5, petal => petal.Disc((0, 0, 0.25), 0.17, petals)).Disc((0, 0.004, 0), 0.15, Paint.Matte(0xFFA412)));
+        s.At((dice.Range(1 - HalfWidth, HalfWidth - 1), -0.054, dice.Range(from, from + Stretch)), flower => flower
+            .Around(5, petal => petal.Disc((0, 0, 0.25), 0.17, petals))
+            .Disc((0, 0.004, 0), 0.15, Paint.Matte(0xFFA412)));
     }
 
     private static void Lamp(Shape s) => s.Lathe(0, Iron, (0.4, 0), (0.14, 0.6), (0.11, 3))

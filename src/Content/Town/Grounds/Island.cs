@@ -3,7 +3,7 @@ using static Skarvo.Content.TownProps;
 
 namespace Skarvo.Content;
 
-/// <summary>The floating island that the town stands on: lawn, streets, cliffs, clouds, and its unseen limits.</summary>
+/// <summary>The floating island under the town: lawn, streets, cliffs, clouds and its unseen limits.</summary>
 internal static class Island
 {
     /// <summary>The lawn goes on this far beyond the fence.</summary>
@@ -54,10 +54,13 @@ internal static class Island
         {
             Patch(s, (at.X, Street - 0.015, at.Z), width + 0.7, depth + 0.7, 0xE5AE72);
             Patch(s, (at.X, Street, at.Z), width, depth, 0xFFE3B0);
-            s.Repeat((int)(width * depth / 9), (_, _) => s.Lathe(
-                (at.X + (cobbles.NextDouble() - 0.5) * (width - 1.4), Street + 0.012, at.Z + (cobbles.NextDouble() - 0.5) * (depth - 1.4)),
-                Paint.Matte(0xFFF1D6), (0.3 + 0.35 * cobbles.NextDouble(), 0), (0, 0)));
+            s.Repeat((int)(width * depth / 9), (_, _) => s.Disc(
+                (at.X + Within(width), Street + 0.012, at.Z + Within(depth)),
+                cobbles.Range(0.3f, 0.65f),
+                Paint.Matte(0xFFF1D6)));
         }
+
+        double Within(double span) => (cobbles.NextDouble() - 0.5) * (span - 1.4);
     }
 
     private static void DrawCliffs(Shape s)
@@ -80,11 +83,14 @@ internal static class Island
 
         void Cloud(Shape sky, double x, double z) => sky.At(
             (x, -7 - 3 * dice.NextDouble(), z),
-            cloud => cloud.Ball(0, (1.3, 0.9, 1.2), white).Ball((1.2, -0.2, -0.6), 0.75, white).Ball((-1.1, -0.2, 0.8), 0.8, white),
+            cloud => cloud.Ball(0, (1.3, 0.9, 1.2), white).Ball((1.2, -0.2, -0.6), 0.75, white)
+                .Ball((-1.1, -0.2, 0.8), 0.8, white),
             turn: (0, 360 * dice.NextDouble(), 0),
             scale: 3 + 1.5 * dice.NextDouble());
     }
 
-    private static void Patch(Shape s, Xyz at, double width, double depth, Paint paint) => s.At(at, patch => patch.Face(
-        Vector3.Up, Paint.Matte(paint), (-0.5, 0, -0.5), (0.5, 0, -0.5), (0.5, 0, 0.5), (-0.5, 0, 0.5)), scale: (width, 1, depth));
+    private static void Patch(Shape s, Xyz at, double width, double depth, Paint paint) => s.At(
+        at,
+        patch => patch.Face(Vector3.Up, Paint.Matte(paint), (-1, 0, -1), (1, 0, -1), (1, 0, 1), (-1, 0, 1)),
+        scale: (width / 2, 1, depth / 2));
 }

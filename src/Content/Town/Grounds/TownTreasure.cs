@@ -17,8 +17,8 @@ internal static class TownTreasure
             .Rotation(Lid, (1.7, 0, 0, 0), (1.85, 14, 0, 0), (2, 0, 0, 0), (2.15, 9, 0, 0), (2.3, 0, 0, 0)))
         .State("Open", Motion.Once(1.3)
             .Scale(Chest, (0, 1), (0.1, 1.15, 0.82, 1.15), (0.5, 1, Ease.OutElastic))
-            .Rotation(Lid, (0.08, 0, 0, 0), (0.35, 55, 0, 0, Ease.OutBack), (0.9, 50, 0, 0), (1.3, 0, 0, 0, Ease.OutBounce)),
-            then: "Idle")
+            .Rotation(Lid, (0.08, 0, 0, 0), (0.35, 55, 0, 0, Ease.OutBack), (0.9, 50, 0, 0),
+                (1.3, 0, 0, 0, Ease.OutBounce)), then: "Idle")
         .State("Coin_Out", Motion.Loop(0.24)
             .Rotation(Lid, (0, 100, 0, 0), (0.12, 112, 0, 0), (0.24, 100, 0, 0))
             .Scale(Chest, (0, 1), (0.12, 1.08, 0.92, 1.08), (0.24, 1)), fade: 0.12f)

@@ -18,7 +18,8 @@ internal static class TownPads
     public static AI_Foothold Unseen(Transform parent, Xyz at, float width, float depth)
     {
         var pad = parent.AddChild("Foothold", at);
-        pad.Add<BoxCollider>(area => (area.IsTrigger, area.Center, area.Size) = (true, Vector3.Up * 3, new(width, 8, depth)));
+        pad.Add<BoxCollider>(area =>
+            (area.IsTrigger, area.Center, area.Size) = (true, Vector3.Up * 3, new(width, 8, depth)));
         return pad.Add<AI_Foothold>();
     }
 
@@ -33,7 +34,8 @@ internal static class TownPads
                 .Capsule((1.85, 0.06, 1.85), (0.9, 0.06, 1.85), 0.12, TownProps.Chalk)));
         var mark = plate.Transform.AddChild("Mark", (0, 0.14, 0.15));
         mark.Transform.LocalEulerAngles = new(90, 0, 0);
-        mark.Add<SpriteRenderer>(picture => (picture.Sprite, picture.Size, picture.FacesCamera) = (icon, new(2.9f), false));
+        mark.Add<SpriteRenderer>(picture =>
+            (picture.Sprite, picture.Size, picture.FacesCamera) = (icon, new(2.9f), false));
         pad.Object.Animate(Presses);
         return pad;
     }

@@ -1,6 +1,6 @@
 namespace Nolvanta.UIv2;
 
-/// <summary>The field prefixes of view base classes, for tools that write such classes. Play never reads them.</summary>
+/// <summary>The field prefixes of view base classes, for tools that write them. Play never reads this.</summary>
 public sealed class UIGeneratorSettings : Asset
 {
     public const string ResourcePath = "UIv2/UIGeneratorSettings";

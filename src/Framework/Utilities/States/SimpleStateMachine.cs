@@ -4,8 +4,6 @@ namespace Nolvanta.Core;
 public class SimpleStateMachine<TKey>
     where TKey : struct
 {
-    private const string Tag = "SimpleFSM.SimpleStateMachine";
-
     private Behaviour? _coroutineOwner;
     private Dictionary<TKey, SimpleState<TKey>>? _stateSet;
     private SimpleState<TKey>? _currentState;
@@ -23,13 +21,13 @@ public class SimpleStateMachine<TKey>
         Release();
         if (stateSet is null)
         {
-            Log.Error($"[{Tag}.Init] 사용할 상태가 하나도 없습니다.");
+            Log.Error("[SimpleFSM.SimpleStateMachine.Init] 사용할 상태가 하나도 없습니다.");
             return;
         }
 
         if (!coroutineOwner.IsAlive())
         {
-            Log.Error($"[{Tag}.Init] coroutineOwner 가 없습니다. 상태 내부에서 코루틴을 사용하지 못할 수 있습니다.");
+            Log.Error("[SimpleFSM.SimpleStateMachine.Init] coroutineOwner 가 없습니다. 상태 내부에서 코루틴을 사용하지 못할 수 있습니다.");
             return;
         }
 
@@ -62,19 +60,19 @@ public class SimpleStateMachine<TKey>
     {
         if (_stateSet is null)
         {
-            Log.Error($"[{Tag}.ChangeState] 사용할 상태가 하나도 없습니다.");
+            Log.Error("[SimpleFSM.SimpleStateMachine.ChangeState] 사용할 상태가 하나도 없습니다.");
             return;
         }
 
         if (!_stateSet.TryGetValue(key, out var next))
         {
-            Log.Error($"[{Tag}.ChangeState] 변경할 상태를 찾을 수 없습니다. 변경할 상태: {key}");
+            Log.Error($"[SimpleFSM.SimpleStateMachine.ChangeState] 변경할 상태를 찾을 수 없습니다. 변경할 상태: {key}");
             return;
         }
 
         if (next is null)
         {
-            Log.Error($"[{Tag}.ChangeState] 변경할 상태가 정상이 아닙니다. 변경할 상태: {key}");
+            Log.Error($"[SimpleFSM.SimpleStateMachine.ChangeState] 변경할 상태가 정상이 아닙니다. 변경할 상태: {key}");
             return;
         }
 

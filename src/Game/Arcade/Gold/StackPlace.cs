@@ -72,7 +72,7 @@ public sealed class StackPlace : Behaviour
         ShowCount();
     }
 
-    /// <summary>The lowest two ride on the back; each other trails the one two below it, so that the pile sways.</summary>
+    /// <summary>The lowest two ride on the back; the rest trail the item two below, so the pile sways.</summary>
     public void FollowStack(StackableItem item)
     {
         if (_stackList.Count < 2)
@@ -88,8 +88,8 @@ public sealed class StackPlace : Behaviour
     private static void Spend(StackableItem item, Vector3 endPos, bool isHeard)
     {
         item.OnStack = false;
-        item.MoveToPoint(
-            item.Transform.Position, endPos, () => item.Transform.SetParent(ArcadeIdleManager.Instance.ObjectPoolLayer));
+        var body = item.Transform;
+        item.MoveToPoint(body.Position, endPos, () => body.SetParent(ArcadeIdleManager.Instance.ObjectPoolLayer));
         if (!isHeard)
             return;
         item.PlayStackSfx();

@@ -1,6 +1,6 @@
 namespace Skarvo;
 
-/// <summary>The root of a town: its gate, buildings, treasure boxes and bridge, and the first visit's tutorial.</summary>
+/// <summary>The root of a town: its gate, buildings, treasure boxes and bridge, and its tutorial.</summary>
 public sealed class LevelManager : Behaviour
 {
     internal EnterGate _enterGate = null!;

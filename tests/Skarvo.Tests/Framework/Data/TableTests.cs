@@ -17,7 +17,8 @@ public sealed class TableTests
         Assert.Equal(["a", "b"], DataBase.GetKeys<Upgrade>());
         Assert.Equal(9, DataBase.Get<Upgrade>(2)!.level);
         Assert.True(DataBase.Get<Upgrade>("a") is { id: 1, level: 0, cost: "12", boss_critical: 0.5f });
-        Assert.Equal((0, "v", ""), (DataBase.GetCount<RemoteConfig>(), "k".GetRemoteConfigValue(), "x".GetRemoteConfigValue()));
+        Assert.Empty(DataBase.GetIds<RemoteConfig>());
+        Assert.Equal(("v", ""), ("k".GetRemoteConfigValue(), "x".GetRemoteConfigValue()));
         Assert.Equal(["Static - Stage이 비어있습니다."], world.TakeErrors());
     });
 
@@ -25,10 +26,10 @@ public sealed class TableTests
     [InlineData("1 3 6", 2, "0 2 3 7 8 10 13 15", "-1 1 2 3 4 5 6 7")]
     [InlineData("9 2 5", 4, "1 13 14", "-1 2 5")]
     [InlineData("1", 0, "1 9", "-1 -1")]
-    public void BossesComeRoundInCyclesWithRisingNumbers(string appearStages, int last, string stages, string expected) =>
+    public void BossesComeRoundInCyclesWithRisingNumbers(string firsts, int last, string stages, string expected) =>
         Isolated.Run(() =>
         {
-            var rows = appearStages.Split(' ').Append("-1")
+            var rows = firsts.Split(' ').Append("-1")
                 .Select((stage, i) => $$"""{"id":{{i + 1}},"stageNum":{{i + 1}},"appear_stage":{{stage}}}""");
             Assert.Equal(0, Boss.GetStageNum(1, last));
             DataBase.Parse<Boss>($$"""[{"id":0},{{rows.Join(",")}}]""");
@@ -46,7 +47,8 @@ public sealed class TableTests
             """);
 
         var axes = ShopItem.GetShopItemWithItemId(EShopMainCategory.Weapon, 4)!;
-        Assert.Equal((-1, "left", 4, EShopCostType.ComingSoon), (axes.ItemId, axes.ResourcePath, axes.ItemId, axes.CostTypeEnum));
+        Assert.Equal((-1, "left", 4), (axes.ItemId, axes.ResourcePath, axes.ItemId));
+        Assert.Equal(EShopCostType.ComingSoon, axes.CostTypeEnum);
         var stray = Assert.Single(ShopItem.GetShopItemList(EShopMainCategory.Unknown, EShopSubCategory.Normal)!);
         Assert.Equal(("", EShopCostType.Unknown), (stray.ItemName, stray.CostTypeEnum));
     });
@@ -63,7 +65,8 @@ public sealed class TableTests
 
         App.ApplyRemoteConfig(json, key => key == RemoteConfig.AB_HARD ? "7" : null);
 
-        Assert.Equal((boss, "7"), (RemoteConfig.AB_BOSS.GetRemoteConfigValue(), RemoteConfig.AB_HARD.GetRemoteConfigValue()));
+        Assert.Equal(boss, RemoteConfig.AB_BOSS.GetRemoteConfigValue());
+        Assert.Equal("7", RemoteConfig.AB_HARD.GetRemoteConfigValue());
         Assert.Null(DataBase.Get<RemoteConfig>("NO_ROW"));
         Assert.Equal((1, errors), (changes, world.TakeErrors().Length));
     });

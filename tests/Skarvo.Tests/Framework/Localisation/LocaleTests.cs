@@ -52,7 +52,8 @@ public sealed class LocaleTests
     [Fact]
     public void GapsShowOnScreenInsteadOfThrowing() => Isolated.Run(() =>
     {
-        using var world = new AppWorld(prepare: () => Resources.Register<FontData>("Fonts/FontData_Korean", () => null));
+        using var world = new AppWorld();
+        Resources.Register<FontData>("Fonts/FontData_Korean", () => null);
         Assert.Equal("NO_SUCH_KEY", "NO_SUCH_KEY".Locale());
         Assert.Equal("STAGE {0}", LocaleKey.INGAME_STAGE_NUM.Locale([]));
         Assert.Single(world.TakeErrors());

@@ -25,7 +25,8 @@ public sealed class UserTests
         Write(world, BigCoinFile, "123456789012345678901234567890");
 
         User.Init();
-        Assert.Equal((8, 6, 4, 5, "용사", true), (User.Stage, User.Coin, User.Skin, User.Item, User.NickName, User.NoAds));
+        Assert.Equal((8, 6, 4, 5), (User.Stage, User.Coin, User.Skin, User.Item));
+        Assert.Equal(("용사", true), (User.NickName, User.NoAds));
         Assert.Equal((9, 10, 11), (User.AdImpressionCount, User.RvImpressionCount, User.IsImpressionCount));
         User.BigCoin++;
         User.Save();

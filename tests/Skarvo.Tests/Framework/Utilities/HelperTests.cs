@@ -24,7 +24,7 @@ public sealed class HelperTests : WorldTest
         Assert.Equal("ShopItemView", "shop_item_view".ConvertClassString());
         Assert.Equal(("abc...", "abcdef"), ("abcdef".Short(3), "abcdef".Short(6)));
         Assert.Equal(("900150983cd24fb0d6963f7d28e17f72", "a\\u00e9"), ("abc".Md5Sum(), "aé".UTF8()));
-        Assert.Equal("""{"cost":3,"cost_increase":0,"id":0}""", new ShopCostGroup { cost = 3 }.EncodeToJsonClass().ToJsonString());
+        Assert.Equal("""{"recommend_lv":0,"id":3}""", new Stage { id = 3 }.EncodeToJsonClass().ToJsonString());
     }
 
     [Theory]
@@ -41,10 +41,12 @@ public sealed class HelperTests : WorldTest
     [Fact]
     public void MathsRoundsAndWrapsAsDocumented()
     {
-        Assert.Equal((10, 4, 1, 2), (MathUtil.Clamp(5, 10, 0), MathUtil.Lerp(10, 0, 0.55f), MathUtil.Repeat(7, 3, false), MathUtil.Repeat(4, 3, true)));
+        Assert.Equal((10, 4), (MathUtil.Clamp(5, 10, 0), MathUtil.Lerp(10, 0, 0.55f)));
+        Assert.Equal((1, 2), (MathUtil.Repeat(7, 3, false), MathUtil.Repeat(4, 3, true)));
         Assert.Equal((-3, 1), (MathUtil.DivRem(7, -2, out int whole), whole));
         Assert.Equal((-4.0, 1.0), (MathUtil.DivRem(-7.0, 2.0, out double real), real));
-        Assert.Equal((0, 1), (MathUtil.Calc_Percent_Between_A_and_B(2, 2, 1.9f), MathUtil.Calc_Percent_Between_A_and_B(2, 2, 2)));
+        Assert.Equal(0, MathUtil.Calc_Percent_Between_A_and_B(2, 2, 1.9f));
+        Assert.Equal(1, MathUtil.Calc_Percent_Between_A_and_B(2, 2, 2));
         Assert.Equal(175, MathUtil.Lerp_Percent_Between_A_and_B(10, 0, 2.5f, 100, 200));
     }
 

@@ -28,7 +28,9 @@ public sealed class RoutineHelperTests : WorldTest
         Routine[] waits =
         [
             _host.StartRoutine(isOr ? WaitForSecondsOrUntil(1, isMet) : WaitForSecondsAndUntil(1, isMet)),
-            _host.StartRoutine(isOr ? WaitForSecondsRealtimeOrWhile(1, isNotMet) : WaitForSecondsUnscaledAndWhile(1, isNotMet)),
+            _host.StartRoutine(isOr
+                ? WaitForSecondsRealtimeOrWhile(1, isNotMet)
+                : WaitForSecondsUnscaledAndWhile(1, isNotMet)),
         ];
         while (frame < endsAtFrame)
         {
