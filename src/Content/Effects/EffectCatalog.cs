@@ -8,7 +8,7 @@ internal static class EffectCatalog
     public static void Register()
     {
         OneShot("FX_slash_01", Hits.Slash, pace: 1);
-        OneShot("FX_hit_01", Hits.Light, pace: 0.75f);
+        OneShot("FX_hit_01", Hits.Light, pace: 0.9f);
         OneShot("FX_hit_10", Hits.Heavy, pace: 0.8f);
         OneShot("FX_hit_Ilsum", Hits.Cut, pace: 0.4f);
         OneShot("FX_hit_07", Hits.Smash, pace: 0.6f);

@@ -21,8 +21,8 @@ public static partial class Fx
     /// <summary>Centred on the thing that is picked up.</summary>
     public static SceneObject PickUp(Transform parent, Color color) => Effect(nameof(PickUp), parent, fx =>
     {
-        fx.Shockwave(color, 3.2, 0.24).Drift(0, 2, Onwards).Lift(1);
-        fx.Emit(Specks.Spark, color, color.Paler(), White).Burst(8).From(Sphere(0.4f), 4, 7).Drift(0, 4, Onwards)
+        fx.Shockwave(color, 4, 0.22).Drift(0, 2, Onwards).Lift(1);
+        fx.Emit(Specks.Spark, color, color.Paler(), White).Burst(8).From(Sphere(0.8f), 7, 10).Drift(0, 4, Onwards)
             .Life(0.25, 0.4).Size(0.55, 1).Sizing(Pop).Lift(1);
     });
 

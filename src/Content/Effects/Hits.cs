@@ -13,17 +13,18 @@ internal static class Hits
     public static void Slash(SceneObject fx)
     {
         // Leaning up, the arc shows its face to the camera however the attack rolls it.
-        fx.Emit(Blade).Burst().Life(0.22).Size(2.7).Turn(-38).Spin(380).Sizing(Swell).Fading(Linger).At(0, 0, 0.5)
-            .Tilt(-38);
+        fx.Emit(Blade).Burst().Life(0.22).Size(3.1).Turn(-38).Spin(380).Sizing(Swell).Fading(Linger).At(0, 0.5, 0)
+            .Tilt(-44);
         fx.Emit(Specks.Spark, White, Cyan).Burst(5).From(Sphere((1.2f, 2)), 2, 4).Life(0.15, 0.28).Size(0.4, 0.7)
             .Sizing(Pop).At(0, 0.6, 1.8);
     }
 
     public static void Light(SceneObject fx)
     {
-        fx.Debris(Specks.Bead, 7, 0.34, Lime, Gold, Lemon);
-        fx.Sparks(6, 2, White, Lemon, Orange);
-        fx.Flash(Specks.Blast, 3.7, 0.24);
+        // Out to one side, where the runner's own head and label do not hide it.
+        fx.Debris(Specks.Bead, 8, 0.38, Lime, Gold, Lemon);
+        fx.Sparks(7, 2.4, White, Lemon, Orange).At(1.2, 0.4, 0);
+        fx.Flash(Specks.Blast, 3.8, 0.22).From(Box(new(1.2f, 1.2f, 0))).Lift(2.5).At(1.5, 0.2, 0);
     }
 
     public static void Heavy(SceneObject fx)
