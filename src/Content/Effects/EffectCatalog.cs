@@ -11,7 +11,7 @@ internal static class EffectCatalog
         OneShot("FX_hit_01", Hits.Light, pace: 0.9f);
         OneShot("FX_hit_10", Hits.Heavy, pace: 0.8f);
         OneShot("FX_hit_Ilsum", Hits.Cut, pace: 0.4f);
-        OneShot("FX_hit_07", Hits.Smash, pace: 0.6f);
+        OneShot("FX_hit_07", Hits.Smash, pace: 0.85f);
         OneShot("FX_hit_Boss", Hits.Giant);
         OneShot("FX_EndGameAttack", Hits.Finisher);
         OneShot("FX_LightningStrike", Hits.Lightning);

@@ -33,6 +33,7 @@ public static partial class Fx
 
     public static SceneObject WaterDashTrail(Transform parent) => Effect(nameof(WaterDashTrail), parent, fx =>
     {
+        fx.Debris(Specks.Bead, 20, 0.45, Cyan, Ice, Azure).From(Cone(35, 1), 8, 16);
         fx.Ribbon(White, Ice, 2.2f, 0.25f, new(0, 0.2f, 0));
         foreach (var side in new[] { -1, 1 })
         {
@@ -64,12 +65,6 @@ public static partial class Fx
         fx.Ribbon(White, Lemon, 0.35f, 0.24f);
         Twinkles(fx, 26, Lemon, White).At(0, 0, 0).Size(0.3, 0.55);
     });
-
-    /// <summary>The sweep of a blade that lies along +y. It shows as the blade moves through the world.</summary>
-    public static SceneObject WeaponTrail(Transform parent, float length, Color color) =>
-        Effect(nameof(WeaponTrail), parent, fx =>
-            fx.Ribbon(color.Paler().WithAlpha(0.85f), color, 0, 0.1f, Vector3.Up * length * 0.3f)
-                .Span = Vector3.Up * length * 0.7f);
 
     public static SceneObject SkillFlash(Transform parent) => Charge(nameof(SkillFlash), parent, Violet, Pink);
 

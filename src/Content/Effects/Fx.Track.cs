@@ -21,9 +21,9 @@ public static partial class Fx
     /// <summary>Centred on the thing that is picked up.</summary>
     public static SceneObject PickUp(Transform parent, Color color) => Effect(nameof(PickUp), parent, fx =>
     {
-        fx.Shockwave(color, 4, 0.22).Drift(0, 2, Onwards).Lift(1);
+        fx.Shockwave(color, 4, 0.2).Drift(0, 2, Onwards * 1.3);
         fx.Emit(Specks.Spark, color, color.Paler(), White).Burst(8).From(Sphere(0.8f), 7, 10).Drift(0, 4, Onwards)
-            .Life(0.25, 0.4).Size(0.55, 1).Sizing(Pop).Lift(1);
+            .Life(0.25, 0.4).Size(0.55, 1).Sizing(Pop);
     });
 
     public static SceneObject Sparkle(Transform parent, Color color) => Effect(nameof(Sparkle), parent, fx =>
@@ -49,8 +49,8 @@ public static partial class Fx
     /// <summary>A sheet, 16 wide and 10 deep, that keeps falling from the origin.</summary>
     public static SceneObject ConfettiRain(Transform parent) => Effect(nameof(ConfettiRain), parent, fx =>
     {
-        Scraps(fx).Burst(60).From(Box(new(14, 12, 10)), -5, -2).Gravity(3).Drag(0.6).Life(2, 3).At(0, -5, 0);
-        Scraps(fx).Stream(45).From(Box(new(16, 1, 10)), -6, -3).Gravity(3).Drag(0.6).Life(3, 4);
+        Scraps(fx).Burst(150).From(Box(new(14, 12, 10)), -5, -2).Gravity(3).Drag(0.6).Life(2, 3).At(0, -5, 0);
+        Scraps(fx).Stream(70).From(Box(new(16, 1, 10)), -6, -3).Gravity(3).Drag(0.6).Life(3, 4);
     });
 
     public static SceneObject Fireworks(Transform parent) => Effect(nameof(Fireworks), parent, fx =>
@@ -58,19 +58,12 @@ public static partial class Fx
         (int, int, Color)[] shells = [(-4, 9, Pink), (4, 11, Gold), (-1, 14, Lime), (5, 7, Violet)];
         foreach (var (index, (x, y, color)) in shells.Index())
         {
-            var (delay, z) = (index * 0.2, 22 + index * 9);
+            var (delay, z) = (index * 0.2, 26 + index * 9);
             fx.Flash(Specks.Spikes, 4, 0.2, White).After(delay).At(x, y, z);
             fx.Sparks(30, 3.6, color, color.Paler()).Life(0.6, 0.9).Drag(5).Gravity(5).After(delay).At(x, y, z);
             fx.Emit(Specks.Spark, White, color).Stream(40, 0.4).From(Sphere((3, 5))).Life(0.35).Size(0.8, 1.4)
                 .Sizing(Pop).After(delay + 0.3).At(x, y, z);
         }
-    });
-
-    public static SceneObject Splash(Transform parent) => Effect(nameof(Splash), parent, fx =>
-    {
-        fx.FloorWave(White, 6, 0.6);
-        fx.DustRing(10, 1.8, White, Ice);
-        fx.Debris(Specks.Bead, 22, 0.45, Cyan, Ice, Azure).From(Cone(28, 0.7f), 8, 16);
     });
 
     /// <summary>A jet about 2 wide and 7 high.</summary>
@@ -97,16 +90,11 @@ public static partial class Fx
         fx.Flames(30, 1.9).From(Sphere((0.4f, 0.8f)), 0.4).Drift(0, 3.2, 1.5).Lift(-0.4);
     });
 
-    /// <summary>An upright whirlpool, centred on the origin, that draws sparks into itself.</summary>
+    /// <summary>Sparks that spiral into an upright mouth, centred on the origin.</summary>
     public static SceneObject Portal(Transform parent, Color color, float radius) =>
         Effect(nameof(Portal), parent, fx =>
-        {
-            fx.Emit(Specks.Swirl, color.Paler().WithAlpha(0.7f)).Steady().Size(radius * 2.1).Spin(-140).Flat().Lift(0.15)
-                .Tilt(-90);
-            fx.Emit(Specks.Glow, White).Steady().Size(radius).Flat().Lift(0.2).Tilt(-90);
-            fx.Emit(Specks.Spark, White, color.Paler()).Stream(18).From(Ring(radius * 1.25f), -radius * 1.2).Orbit(-110)
-                .Life(0.9).Size(0.5, 0.9).Sizing(InAndOut).At(0, 0, -0.5).Tilt(-90);
-        });
+            fx.Emit(Specks.Spark, White, color).Stream(radius * 8).From(Ring(radius * 1.45f), -radius * 1.3)
+                .Orbit(-110).Life(0.9).Size(0.7, 1.2).Sizing(InAndOut).At(0, 0, -0.6).Tilt(-90));
 
     private static Emitter Scraps(SceneObject fx) =>
         fx.Emit(Specks.Paper, Party).Size(0.32, 0.5).Tumble(420).Facing(ParticleFacing.Flutter).Sizing(Linger);

@@ -50,7 +50,7 @@ internal static class Hits
 
     public static void Smash(SceneObject fx)
     {
-        fx.Emit(Specks.Puff, White, Sand).Burst(10).From(Sphere(0.6f), 3, 6).Drag(5).Life(0.45, 0.75).Size(0.7, 1.2)
+        fx.Emit(Specks.Puff, White, Sand).Burst(8).From(Ring(0.8f, 10), 4, 7).Drag(5).Life(0.3, 0.5).Size(0.5, 0.85)
             .Turn(-25, 25).Sizing(Pop);
         fx.Debris(Specks.Shard, 9, 0.36, Orange, Sand, Gold).Gravity(16);
         fx.Shockwave(White, 4.2, 0.3).Lift(0.6);
@@ -70,16 +70,16 @@ internal static class Hits
     /// <summary>The blow that fells a boss, sized for a giant and long enough for slow motion.</summary>
     public static void Finisher(SceneObject fx)
     {
-        fx.Emit(Specks.Rays, Lemon).Burst().Life(0.45).Size(24).Spin(50).Sizing(Pop);
-        fx.Shockwave(White, 34, 0.6);
-        fx.Shockwave(Gold, 26, 0.7).After(0.15);
-        fx.Sparks(26, 11, White, Lemon, Orange).Life(0.4, 0.8).Drag(4);
-        fx.Debris(Specks.Star, 18, 2, Gold, Lemon, White).Life(0.9, 1.4).Gravity(18);
-        fx.Flash(Specks.Blast, 11, 0.28).Lift(3);
+        fx.Emit(Specks.Rays, Lemon).Burst().Life(0.6).Size(30).Spin(50).Sizing(Pop).Lift(-9);
+        fx.Shockwave(White, 24, 0.4);
+        fx.Shockwave(Gold, 18, 0.45).After(0.1);
+        fx.Sparks(22, 7, White, Lemon, Orange).Life(0.4, 0.7).Drag(4).Size(2, 3.4).Lift(0);
+        fx.Debris(Specks.Star, 16, 1.5, Gold, Lemon, White).Life(0.9, 1.4).Gravity(18);
+        fx.Flash(Specks.Blast, 11, 0.3).Lift(3);
         foreach (var (roll, delay) in new[] { (40, 0), (-40, 0.1) })
         {
-            fx.Emit(GoldBlade).Burst().After(delay).Life(0.55).Size(10).Turn(-25).Spin(90).Sizing(Swell).Fading(Linger)
-                .At(Math.Sign(roll) * 4, -5, -3).Tilt(-75, roll);
+            fx.Emit(GoldBlade).Burst().After(delay).Life(0.4).Size(7.5).Turn(-25).Spin(90).Sizing(Swell).Fading(Linger)
+                .At(Math.Sign(roll) * 3, -4, 0).Tilt(-75, roll);
         }
     }
 

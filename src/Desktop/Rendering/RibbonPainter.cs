@@ -23,14 +23,8 @@ internal sealed class RibbonPainter(QuadBatch batch, Viewpoint view)
         var halfWidth = trail.Width / 2 * trail.Transform.WorldMatrix.LargestScale();
         for (var i = 0; i < samples.Length; i++)
         {
-            var (position, tip, age) = (samples[i].Position, samples[i].Tip, Math.Min(samples[i].Age, 1));
+            var (position, age) = (samples[i].Position, Math.Min(samples[i].Age, 1));
             var color = tint * (trail.Colors?.Evaluate(age) ?? Color.White with { A = 1 - age });
-            if (trail.Span != Vector3.Zero)
-            {
-                AddRung(i, Vector3.Lerp(position, tip, age), tip, age, color);
-                continue;
-            }
-
             var heading = samples[Math.Min(i + 1, samples.Length - 1)].Position - samples[Math.Max(i - 1, 0)].Position;
             var across = Across(position, heading) * halfWidth * (1 - age * age);
             AddRung(i, position - across, position + across, age, color);

@@ -59,6 +59,7 @@ internal static partial class GateModels
         var mouth = portal.Transform.AddChild("Mouth", centre).Transform;
         mouth.LocalScale = stretch;
         mouth.AddModel("Swirl", meshes.Swirl);
+        Fx.Portal(holder, Color.Hex(light), (float)radius);
         mouth.AddModel("Shutter", Shutter, at: (0, 0, -0.03));
         return portal.Animate(kind is PortalKind.Exit or PortalKind.Boss ? AlwaysOpen : Opening);
     }

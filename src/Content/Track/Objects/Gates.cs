@@ -28,6 +28,7 @@ internal static class Gates
         FinishModel model = GateModels.FinishLine(line.Transform);
         (line.anim_Flag_L, line.anim_Flag_R) = (model.LeftFlag, model.RightFlag);
         (line.confetti_L, line.confetti_R) = Confetti(line.Transform, ahead: 12);
+        Fx.Fireworks(line.confetti_L.Transform).Transform.LocalPosition = Vector3.Right * Course.HalfWidth;
         return line.Object;
     }
 

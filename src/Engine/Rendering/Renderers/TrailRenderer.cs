@@ -16,11 +16,6 @@ public sealed class TrailRenderer : Renderer
     /// <summary>From the head at 0 to the tail at 1.</summary>
     public Gradient? Colors { get; set; }
 
-    /// <summary>
-    /// When set, the ribbon is what this local line sweeps, like a blade, and has no width of its own.
-    /// </summary>
-    public Vector3 Span { get; set; }
-
     /// <summary>Oldest first.</summary>
     public ReadOnlySpan<Sample> Samples => CollectionsMarshal.AsSpan(_samples);
 
@@ -45,9 +40,9 @@ public sealed class TrailRenderer : Renderer
             sample.Age += Clock.Delta / Lifetime;
         while (_samples.Count > 1 && _samples[1].Age >= 1)
             _samples.RemoveAt(0);
-        _samples.Add(new Sample(position, Transform.TransformPoint(Span), 0));
+        _samples.Add(new Sample(position, 0));
     }
 
-    /// <summary>Where the object and the end of its span were, and how much of the lifetime has passed since.</summary>
-    public record struct Sample(Vector3 Position, Vector3 Tip, float Age);
+    /// <summary>Where the object was, and how much of the lifetime has passed since.</summary>
+    public record struct Sample(Vector3 Position, float Age);
 }
