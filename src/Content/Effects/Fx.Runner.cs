@@ -54,9 +54,10 @@ public static partial class Fx
 
     public static SceneObject BoostTrail(Transform parent) => Effect(nameof(BoostTrail), parent, fx =>
     {
-        fx.Ribbon(Gold.WithAlpha(0.8f), Scarlet, 1.1f, 0.16f, new(0, 0, -0.3f));
-        fx.Flames(60, 1).From(Sphere(0.55f), 0.5).Drift(0, 1.2, -6).Life(0.25, 0.4);
-        fx.SpeedLines(50, Lemon, White).At(0, 0.3, 4);
+        fx.Ribbon(Gold.WithAlpha(0.85f), Scarlet, 2, 0.14f, new(0, 0.5f, -0.3f));
+        fx.Flames(46, 2.2).From(Cone(12, (0.9f, 1.3f)), 4, 7).Lift(-1.6).At(0, 1.2, 0);
+        fx.Flames(36, 1.1).From(Box(new(1.2f, 0, 0)), 1).Drift(0, 0, -11).Life(0.25, 0.4).At(0, 0.5, -0.4);
+        fx.SpeedLines(60, Lemon, Orange, White);
     });
 
     public static SceneObject YellowTrail(Transform parent) => Effect(nameof(YellowTrail), parent, fx =>
