@@ -85,7 +85,8 @@ public sealed class UiComponentTests : WorldTest
             .Pivot(0, 0.5f).At(Anchor.Left, 0, 0)
             .Set<RowLayout>(layout => layout.Padding = new Insets(50, 0, 50, 0));
         var window = Box(itemWidth == 0 ? 60 : 300, 100, row).Add<SnapScrollView>(view =>
-            (view.Content, view.RTF_Item) = (row.Rect, (RectTransform)row.Rect.Children[0]));
+            (view.Content, view.HLG_Contents, view.RTF_Item) =
+                (row.Rect, row.Part<RowLayout>(), (RectTransform)row.Rect.Children[0]));
         Layer("Screen", 0, window);
         var snapping = window.Part<SnapScrollView>();
         snapping.Init();
