@@ -10,7 +10,7 @@ internal static class StartScene
     public static void Register()
     {
         Scenes.Register(Name, Build, index: 0);
-        Scenes.Register(tarvinExtension.EmptyScene, () => { });
+        Scenes.Register(tarvinExtension.EmptyScene, () => Curtain.Closed());
     }
 
     private static void Build()

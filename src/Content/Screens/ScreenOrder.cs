@@ -13,6 +13,7 @@ internal static class ScreenOrder
     public const int BossRaid = 20;
     public const int Options = 200;
     public const int OfflineNotice = 400;
+    public const int Curtain = 6900;
     public const int Overlay = 7000;
     public const int Toast = 7100;
     public const int Loader = 8000;

@@ -37,6 +37,7 @@ public sealed partial class Player
         level = Battle.LastLevelBeforeDie;
         DressAfterRevive();
 
+        HideFloatingTexts();
         VisibleCanvas = true;
         UpdateLevelUI();
         Battle.CamAni_StartToBack();

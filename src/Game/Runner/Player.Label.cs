@@ -76,10 +76,18 @@ public sealed partial class Player
     {
         ShowLevelUI();
         deadLevelIcon.SetActive(false);
-        _GetBossTicketTextUI.SetActive(false);
-        _GetGoldenKeyTextUI.SetActive(false);
+        HideFloatingTexts();
         playerCanvas.Get<Animator>()?.Enabled = false;
         UpdateLevelUI();
+    }
+
+    /// <summary>They have faded but stay active, so they would all play again when the canvas comes back.</summary>
+    private void HideFloatingTexts()
+    {
+        addLevelText.Object.SetActive(false);
+        minusLevelText.Object.SetActive(false);
+        _GetBossTicketTextUI.SetActive(false);
+        _GetGoldenKeyTextUI.SetActive(false);
     }
 
     /// <summary>Follows a level that was changed directly: losses show at once, gains count up.</summary>

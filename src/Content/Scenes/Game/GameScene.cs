@@ -29,6 +29,7 @@ internal static class GameScene
         battle._uiMain = LobbyScreens.Build();
         battle._bossRaidUiMain = BossRaidScreens.Build();
         BattleScreens.Build();
+        Curtain.Opening();
         TownScene.Build(battle.player, battle.mainCam);
     });
 

@@ -43,7 +43,7 @@ internal static class LobbyScreens
                     Caption(LocaleKey.LOBBY_TUTORIAL, 31).Size(304, 46).At(0, 28).Pulsing()
                         .Bind(out view.CLS_Tutorial.TMP_TutorialMessage),
                     SteeringHint.Build().At(0, -14).Bind(out view.CLS_Tutorial.AMT_tutorial)).Bind(view.CLS_Tutorial))
-            .At(Anchor.Bottom, 0, 256).Add<Button>().Bind(out view.BTN_StartGame),
+            .At(Anchor.Bottom, 0, 274).Add<Button>().Bind(out view.BTN_StartGame),
         Group().Add<GameStartScreen>().Bind(out view._gameStartScreen),
     ]);
 }

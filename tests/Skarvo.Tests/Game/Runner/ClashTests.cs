@@ -103,7 +103,7 @@ public sealed class ClashTests
         game.Battle.Revive();
         game.Step();
         AssertStep(4);
-        Assert.Equal(901, runner.level);
+        Assert.Equal((901, false), (runner.level, runner.addLevelText.Object.ActiveInHierarchy));
 
         var skin = runner.ModelRootBoneTransform;
         Assert.False(runner.TryChangeSkinIngame(404));
