@@ -1,9 +1,10 @@
+using System.Runtime.InteropServices;
 using System.Text.RegularExpressions;
 using Skarvo.Playtest;
 
 namespace Skarvo.Tests;
 
-/// <summary>The shipped program in a real window, played with a real mouse and followed through its log.</summary>
+/// <summary>The shipped program in a real window, played with a real mouse and followed through its log and sound.</summary>
 public sealed class RealWindowScenario : IDisposable
 {
     private readonly VirtualDisplay _display = new();
@@ -24,7 +25,8 @@ public sealed class RealWindowScenario : IDisposable
     {
         var (start, laterTaps) = Rehearse(_data.Path);
         using var game = new ChildProcess(
-            ["Skarvo.dll", "--dev", "--data-dir", _data.Path, "--size", VirtualDisplay.Size], _display.Variable);
+            ["Skarvo.dll", "--dev", "--data-dir", _data.Path, "--size", VirtualDisplay.Size],
+            _display.Variable, ("SDL_AUDIO_DRIVER", "disk"), ("SDL_AUDIO_DISK_OUTPUT_FILE", _data.File("mix.raw")));
 
         ClickUntil("RUNNING", [start]);
         ClickUntil("ENDGAME", []);
@@ -35,6 +37,7 @@ public sealed class RealWindowScenario : IDisposable
 
         Assert.Equal(0, game.WaitForExit().Status);
         Assert.DoesNotMatch(@"\[(Error|Exception)\]", LogText);
+        Assert.InRange(PeakOf(_data.File("mix.raw")), 0.3f, 0.95f);
         var path = _data.Path;
         Isolated.Run(() =>
         {
@@ -49,6 +52,10 @@ public sealed class RealWindowScenario : IDisposable
         _display.Dispose();
         _data.Dispose();
     }
+
+    /// <summary>The loudest of the 32-bit float samples that the sound driver was given.</summary>
+    private static float PeakOf(string recording) =>
+        MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(recording).AsSpan()).ToArray().Max(MathF.Abs);
 
     /// <summary>
     /// Plays the stage with no window, to learn where the buttons are and to get the town's guided walk done, and
