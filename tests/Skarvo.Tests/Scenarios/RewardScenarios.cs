@@ -45,6 +45,33 @@ public sealed class RewardScenarios
     }
 
     [Fact]
+    public void AKeyIsGoneFromTheDiskAsSoonAsItsChestHasPaid()
+    {
+        using var folder = new TemporaryFolder();
+        using var killed = new TemporaryFolder();
+        var (path, killedPath, coins) = (folder.Path, killed.Path, 0);
+        Isolated.Run(() =>
+        {
+            using var game = Session.Boot(new() { DataFolder = path, Prepare = () => Common.UserData.GoldenKey = 5 });
+            new Pilot(game).PlayUntil(E_GamePhase.GOLD_KEY_REWARD);
+            game.Wait(1.5);
+            var before = User.Coin;
+            game.Tap(game.Screens.GoldKeyView._chestItemViews[0].BTN_Self);
+            Assert.InRange(coins = User.Coin, before + 42, before + 62);
+
+            // Copied while the game runs, the files are what a kill would leave.
+            foreach (var file in Directory.GetFiles(path))
+                File.Copy(file, Path.Combine(killedPath, Path.GetFileName(file)));
+        });
+
+        Isolated.Run(() =>
+        {
+            using var game = Session.Boot(new() { DataFolder = killedPath });
+            Assert.Equal((coins, 2), (User.Coin, Common.UserData.GoldenKey));
+        });
+    }
+
+    [Fact]
     public void ATrialItemIsPickedUpWornAndKeptForAdverts()
     {
         using var folder = new TemporaryFolder();

@@ -19,13 +19,6 @@ public sealed class ArcadeIdleUIMain : Behaviour
             return;
 
         _lockedButtons = true;
-        Common.HapticUtil.Haptic(HapticKind.LightImpact);
-        bool wasFancy = Common.UserData.Option.Fancy;
-        OptionsHelper.Show(() =>
-        {
-            if (Common.UserData.Option.Fancy != wasFancy)
-                BattleManager.Shared.OnChangeFancyOption();
-            _lockedButtons = false;
-        });
+        OptionsHelper.ShowOverBattle(() => _lockedButtons = false);
     }
 }

@@ -85,13 +85,12 @@ public sealed class ChestItemView : ChestItemView_Base
     private IEnumerator Co_ShowAWhile(float duration)
     {
         CLS_Unlock.GO_Self.SetActive(true);
-        for (float time = 0; time < duration; time += Clock.Delta)
+        yield return Progress.OnEngineClock(duration, t =>
         {
-            float shown = Maths.Clamp01(MathF.Min(time, duration - time) / (duration * PeekFadeShare));
+            float shown = Maths.Clamp01(MathF.Min(t, 1 - t) / PeekFadeShare);
             _rewardCanvasGroup.Alpha = shown * PeekAlpha;
             IMG_LockIcon.Alpha = 1 - shown;
-            yield return null;
-        }
+        });
         SetLocked(true);
     }
 }

@@ -24,7 +24,7 @@ public sealed partial class GoldKeyView
         }
 
         Pay(reward, chest);
-        SetKeyAmount(_keyAmount - 1);
+        SpendKey();
         if (_keyAmount > 0)
             return;
 
@@ -35,12 +35,21 @@ public sealed partial class GoldKeyView
             _coBtnDirecting = StartRoutine(Co_ButtonDirecting());
     }
 
+    /// <summary>Stored at once, like the reward: a game that is closed on this screen must not keep both.</summary>
+    private void SpendKey()
+    {
+        SetKeyAmount(_keyAmount - 1);
+        Common.UserData.GoldenKey = Math.Min(Common.UserData.GoldenKey, _keyAmount);
+        Preferences.Save();
+    }
+
     private void Pay(RewardInfo reward, ChestItemView chest)
     {
         switch (reward)
         {
             case { TypeEnum: ERewardType.BossTicket }:
-                Common.UserData.BossTicket += Remote.Int(RemoteConfig.KR_BOSSTICKET_AMOUNT);
+                Common.UserData.BossTicket =
+                    Common.UserData.BossTicket.SaturatingAdd(Remote.Int(RemoteConfig.KR_BOSSTICKET_AMOUNT));
                 break;
             case { Weapon: { } weapon }:
                 PurchaseManager.Instance.GiveItem(EShopMainCategory.Weapon, weapon.item_id);

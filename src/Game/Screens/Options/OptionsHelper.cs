@@ -6,6 +6,19 @@ public static class OptionsHelper
     private static OptionsView? _prefab;
     private static OptionsView? _view;
 
+    /// <summary>What an options button does: the battle takes up a change of graphics on closing.</summary>
+    public static void ShowOverBattle(Action onClose)
+    {
+        Common.HapticUtil.Haptic(HapticKind.LightImpact);
+        var wasFancy = Common.UserData.Option.Fancy;
+        Show(() =>
+        {
+            if (Common.UserData.Option.Fancy != wasFancy)
+                BattleManager.Shared.OnChangeFancyOption();
+            onClose();
+        });
+    }
+
     /// <param name="onCloseCallback">Also called when the popup cannot open; ignored when one is open already.</param>
     public static void Show(Action? onCloseCallback)
     {

@@ -38,12 +38,7 @@ public sealed partial class ShadowRewardView
     {
         float from = _info.Percent;
         _info = filled;
-        for (float time = 0; time < FillSeconds; time += Clock.Delta)
-        {
-            ShowFill(Maths.Lerp(from, filled.Percent, time / FillSeconds));
-            yield return null;
-        }
-        ShowFill(filled.Percent);
+        yield return Progress.OnEngineClock(FillSeconds, t => ShowFill(float.Lerp(from, filled.Percent, t)));
     }
 
     private void ShowFill(float percent)

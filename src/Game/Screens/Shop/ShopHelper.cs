@@ -36,7 +36,7 @@ public static class ShopHelper
 
     public static void OnExitShop()
     {
-        if (1000 * Remote.Float(RemoteConfig.IS_P_SHOP) >= Chance.Range(0, 1000))
+        if (Remote.Roll(RemoteConfig.IS_P_SHOP))
             AdsHelper.ShowInterstitial_OnExitShop();
     }
 

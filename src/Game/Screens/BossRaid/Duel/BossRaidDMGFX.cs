@@ -22,9 +22,6 @@ public sealed class BossRaidDMGFX : Component
         var number = isCritical ? TMP_Damage_Crit : TMP_Damage;
         number.Color = isCritical ? Color.Yellow : Color.White;
         number.Text = $"{damage}";
-
-        // Reactivating restarts the pop-up's animation.
-        Object.SetActive(false);
-        Object.SetActive(true);
+        Object.Restart();
     }
 }

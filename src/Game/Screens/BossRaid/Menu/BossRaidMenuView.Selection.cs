@@ -2,8 +2,6 @@ namespace Skarvo;
 
 public sealed partial class BossRaidMenuView
 {
-    private const float DisabledArrowAlpha = 0.5f;
-
     public void SelectStage(int stageNumber)
     {
         _selectedStageNum = stageNumber;
@@ -15,8 +13,8 @@ public sealed partial class BossRaidMenuView
         CLS_MiddleView.TMP_BossTitle.Text = $"{stageNumber}. {(isUnlocked ? boss.title.Locale() : "????")}";
         RefreshPortrait(boss, isUnlocked);
         RefreshClearedMarks(info.killCount);
-        RefreshArrow(Portrait.BTN_ToBeforeList, Portrait.IMG_ToBeforeList, stageNumber != 1);
-        RefreshArrow(Portrait.BTN_ToNextList, Portrait.IMG_ToNextList, stageNumber != _lastStageNum);
+        PageArrow.Refresh(Portrait.BTN_ToBeforeList, Portrait.IMG_ToBeforeList, stageNumber != 1);
+        PageArrow.Refresh(Portrait.BTN_ToNextList, Portrait.IMG_ToNextList, stageNumber != _lastStageNum);
         RefreshEntry(isUnlocked);
 
         CLS_MiddleView.CLS_BossHealthArea.Visible = isUnlocked;
@@ -25,12 +23,6 @@ public sealed partial class BossRaidMenuView
             RefreshBossHealthUI(Math.Max(0, info.remainHP), boss.HP_ABTest);
         else
             RefreshUnlockCondition(boss);
-    }
-
-    private static void RefreshArrow(Button button, Image arrow, bool isEnabled)
-    {
-        button.Interactable = isEnabled;
-        arrow.Color = Color.White.WithAlpha(isEnabled ? 1 : DisabledArrowAlpha);
     }
 
     private void RefreshPortrait(Boss boss, bool isUnlocked)

@@ -64,13 +64,7 @@ public sealed partial class ResultView_Boss
     private IEnumerator Co_CountDown()
     {
         yield return CoroutineUtil.WaitForSeconds(CountDownDelay);
-        for (var time = 0f; time < _dmgCountDuration; time += Clock.Delta)
-        {
-            ShowHp(_startBossHp + (double)(_destBossHp - _startBossHp) * time / _dmgCountDuration);
-            yield return null;
-        }
-
-        ShowHp(_destBossHp);
+        yield return Progress.OnEngineClock(_dmgCountDuration, t => ShowHp(double.Lerp(_startBossHp, _destBossHp, t)));
         if (!_isBossDefeated)
             yield break;
         CLS_Title_Success.RTF_HPGuageFrame.Object.SetActive(false);

@@ -11,17 +11,8 @@ public sealed partial class LobbyUIMain
 
     public void OnClickOption()
     {
-        if (!TryLock())
-            return;
-
-        Common.HapticUtil.Haptic(HapticKind.LightImpact);
-        var wasFancy = Common.UserData.Option.Fancy;
-        OptionsHelper.Show(() =>
-        {
-            if (Common.UserData.Option.Fancy != wasFancy)
-                BattleManager.Shared.OnChangeFancyOption();
-            Unlock();
-        });
+        if (TryLock())
+            OptionsHelper.ShowOverBattle(Unlock);
     }
 
     public void OnClickMainMenu(MiddleView.EMainMenuStyle style, int shownItemId)
@@ -69,7 +60,12 @@ public sealed partial class LobbyUIMain
             Unlock();
     }
 
-    private bool TryLock() => !_lockedButtons && (_lockedButtons = true);
+    private bool TryLock()
+    {
+        var wasFree = !_lockedButtons;
+        _lockedButtons = true;
+        return wasFree;
+    }
 
     private void Unlock() => _lockedButtons = false;
 }

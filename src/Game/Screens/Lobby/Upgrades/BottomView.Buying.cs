@@ -4,8 +4,6 @@ namespace Skarvo.Lobby.UI;
 
 public sealed partial class BottomView
 {
-    private const int InterstitialOdds = 1000;
-
     internal AudioClip? _upgradeSoundClip;
 
     private int _upgradeCounter;
@@ -53,14 +51,11 @@ public sealed partial class BottomView
         Celebrate(_bossCriticalFx, fromAds);
     }
 
-    /// <summary>May follow a purchase with an interstitial. A draw of 0 passes at any probability, even 0.</summary>
+    /// <summary>May follow a purchase with an interstitial.</summary>
     public void OnUpgradeComplete()
     {
-        if (_upgradeCounter >= Remote.Int(RemoteConfig.IS_C_UPGRADE)
-            && Remote.Float(RemoteConfig.IS_P_UPGRADE) * InterstitialOdds >= Chance.Range(0, InterstitialOdds))
-        {
+        if (_upgradeCounter >= Remote.Int(RemoteConfig.IS_C_UPGRADE) && Remote.Roll(RemoteConfig.IS_P_UPGRADE))
             AdsHelper.ShowInterstitial_AfterUpgrade();
-        }
     }
 
     private void Buy(UpgradeCard card, int level, Action<bool> levelUp, AdsHelper.EUpgradeType type, Action useAdvert)
@@ -92,8 +87,7 @@ public sealed partial class BottomView
     {
         HapticUtil.Haptic(HapticKind.MediumImpact);
         SoundManager.Shared.PlaySfx(_upgradeSoundClip);
-        effect?.SetActive(false);
-        effect?.SetActive(true);
+        effect?.Restart();
         CheckButtons(User.Coin);
         _upgradeCounter++;
         if (!fromAds)

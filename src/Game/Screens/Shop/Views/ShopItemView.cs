@@ -101,13 +101,7 @@ public sealed class ShopItemView : ShopItemView_Base
     private IEnumerator Co_SetVisibleFocus(bool isVisible, float seconds)
     {
         float from = IMG_Focus.Alpha, to = isVisible ? 1 : 0;
-        for (float time = 0; time < seconds; time += Clock.Delta)
-        {
-            IMG_Focus.Alpha = Maths.Lerp(from, to, time / seconds);
-            yield return null;
-        }
-
-        IMG_Focus.Alpha = to;
+        yield return Progress.OnEngineClock(seconds, t => IMG_Focus.Alpha = Maths.Lerp(from, to, t));
         if (!isVisible)
             IMG_Focus.Object.SetActive(false);
     }

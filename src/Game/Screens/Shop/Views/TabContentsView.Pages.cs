@@ -44,14 +44,8 @@ public sealed partial class TabContentsView
 
     private void RefreshMoveContentsViewBtns()
     {
-        SetArrow(BTN_ToBeforeList, IMG_ToBeforeList, _contentsViewIndex > 0);
-        SetArrow(BTN_ToNextList, IMG_ToNextList, _contentsViewIndex < _contentsViews.Count - 1);
-    }
-
-    private static void SetArrow(Button button, Image image, bool isEnabled)
-    {
-        button.Interactable = isEnabled;
-        image.Color = Color.White.WithAlpha(isEnabled ? 1 : 0.5f);
+        PageArrow.Refresh(BTN_ToBeforeList, IMG_ToBeforeList, _contentsViewIndex > 0);
+        PageArrow.Refresh(BTN_ToNextList, IMG_ToNextList, _contentsViewIndex < _contentsViews.Count - 1);
     }
 
     private void TurnPage(int step)
@@ -66,12 +60,9 @@ public sealed partial class TabContentsView
         _lockedButtons = true;
         _contentsViewIndex = index;
         Vector2 start = RTF_ContentsViewRoot.AnchoredPosition, end = RootPositionFor(index);
-        for (float time = 0; time < MoveSeconds; time += Clock.Delta)
-        {
-            float progress = Maths.Clamp01(_moveContentsCurve.Evaluate(time / MoveSeconds));
-            RTF_ContentsViewRoot.AnchoredPosition = Vector2.Lerp(start, end, progress);
-            yield return null;
-        }
+        yield return Progress.OnEngineClock(MoveSeconds, t =>
+            RTF_ContentsViewRoot.AnchoredPosition =
+                Vector2.Lerp(start, end, Maths.Clamp01(_moveContentsCurve.Evaluate(t))));
         SetItemIndexTab(index);
     }
 
