@@ -21,6 +21,9 @@ public static class Isolated
         object? closure = Transfer(test.Target, context.Reload);
         method.Invoke(closure, BindingFlags.DoNotWrapExceptions, null, null, null);
         CopyBack(closure, test.Target);
+
+        // A context that is collected begins to unload, and then refuses the assemblies that the test has yet to need.
+        GC.KeepAlive(context);
     }
 
     private static FieldInfo[] FieldsOf(object closure) =>
