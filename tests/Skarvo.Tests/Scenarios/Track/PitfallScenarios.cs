@@ -3,7 +3,7 @@ using Skarvo.Playtest;
 
 namespace Skarvo.Tests;
 
-public sealed class FallScenarios
+public sealed class PitfallScenarios
 {
     private const float Approach = 24;
 
