@@ -22,8 +22,8 @@ internal static class HazardModels
 
     private static Mesh HammerMesh => field ??= new Shape(0.65)
         .Cylinder((0, 0, -0.7), (0, 0, 0.7), 0.65, Shiny(Gold))
-        .Cylinder(0, (0, -HammerReach, 0), 0.26, 0xC8864A)
-        .At((0, -HammerReach, 0), head => head
+        .Cylinder(0, (0, -HammerReach, 0), 0.2, 0xC8864A)
+        .At((0, -HammerReach, 0), scale: 1.22, draw: head => head
             .Cylinder((-1.2, 0, 0), (1.2, 0, 0), 1, Shiny(Danger))
             .Star((0, 0, -0.95), 5, 0.6, 0.28, 0.25, Shiny(Gold))
             .Mirrored(end => end.At(0, turn: (0, 0, -90), draw: face => face

@@ -69,7 +69,6 @@ public sealed class LevelScenarios
             pilot.PlayUntil(() => game.Battle.phase == E_GamePhase.BS_ENDGAME_READY || game.Runner.isDead);
 
             Assert.True(game.Runner.isAlive, $"Fell among {string.Join(' ', parts)}");
-            Console.WriteLine($"RAID {string.Join(' ', parts)} {game.Runner.level}");
             unseen.ExceptWith(parts);
         }
 
