@@ -12,7 +12,7 @@ internal static class Gates
         where TBehaviour : BasePortalAI, new()
     {
         Enemy host = Gate<TBehaviour>(parent, kind, E_UnitType.E_PORTAL, new Vector3(PortalWidth, 6, 1), level);
-        LevelLabels.Box(host, height: 5.6f);
+        LevelLabels.Abreast(host, height: 5.6f, Course.HalfWidth);
         return host;
     }
 

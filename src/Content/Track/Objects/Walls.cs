@@ -24,8 +24,8 @@ internal static class Walls
                 .. model.Chips.Select(chip => chip.Add<Wall_Fragments>(f => f._shrinkDuration = 0.1f)),
             ];
         });
-        SceneObject label = LevelLabels.Box(host, Height).Object;
-        host.Object.Add<FallenLook>(look => look.Hidden.Add(label));
+        SceneObject label = LevelLabels.Abreast(host, Height, width);
+        host.Object.Add<FallenLook>(look => (look.Hidden, look.FallsAtATouch) = ([label], true));
         return host;
     }
 

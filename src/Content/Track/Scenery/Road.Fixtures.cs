@@ -15,9 +15,9 @@ internal static partial class Road
         .Ring(0, 1.75, 0.13, Shiny(Gold))
         .At((0, 0, 4), Chequers)
         .At((0, 0, 20), s => s
-            .Mirrored(pole => pole.Cylinder((KerbX, 0, 0), (KerbX, 11.6, 0), 0.17, 0.13, White)
-                .Ball((KerbX, 11.8, 0), 0.38, Shiny(theme.Trim.Knob)))
-            .At((0, 11.4, 0), Bunting))).Object;
+            .Mirrored(pole => pole.Cylinder((KerbX, 0, 0), (KerbX, 13.8, 0), 0.17, 0.13, White)
+                .Ball((KerbX, 14, 0), 0.38, Shiny(theme.Trim.Knob)))
+            .At((0, 13.6, 0), Bunting))).Object;
 
     /// <summary>A leaning wall to run along, with arrows at the runner's height.</summary>
     public static SceneObject RideWall(Transform parent, Theme theme, int side, float fromZ, float toZ)

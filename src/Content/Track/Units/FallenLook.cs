@@ -5,7 +5,16 @@ internal sealed class FallenLook : Behaviour
 {
     public List<SceneObject> Hidden = [];
 
-    protected override void OnStart() => Get<Enemy>()?.dieEvent.Add(Hide);
+    /// <summary>For a wall, which any touch brings down.</summary>
+    public bool FallsAtATouch;
+
+    protected override void OnStart()
+    {
+        Enemy host = Get<Enemy>()!;
+        host.dieEvent.Add(Hide);
+        if (FallsAtATouch)
+            host.collisedEvent.Add(Hide);
+    }
 
     private void Hide() => Hidden.ForEach(part => part.SetActive(false));
 }

@@ -16,11 +16,7 @@ internal static class CourseGround
             foreach ((float left, float right) in stretch.Strips)
                 Floor(site, stretch.Start, stretch.End, left, right);
             if (stretch.Water > 0)
-            {
-                Road.Water(
-                    site.Root, site.Theme, stretch.Start.Z, stretch.End.Z, stretch.Start.Y - WaterDepth,
-                    -Course.HalfWidth, Course.HalfWidth);
-            }
+                Water(site, stretch);
         }
     }
 
@@ -58,6 +54,15 @@ internal static class CourseGround
         Transform floor = Solid("Floor", site.Root, new Vector3(0, -Thickness / 2, size.Z / 2), size).Transform;
         floor.LocalPosition = new Vector3((left + right) / 2, from.Y, from.Z);
         floor.LocalRotation = Quaternion.Look(along);
+    }
+
+    private static void Water(Site site, Stretch stretch)
+    {
+        (float surface, float from, float to) = (stretch.Start.Y - WaterDepth, stretch.Start.Z, stretch.End.Z);
+        Road.Water(site.Root, site.Theme, from, to, surface, -Course.HalfWidth, Course.HalfWidth);
+        SceneObject depths = Hosts.Trigger("Water", site.Root, new Vector3(2 * Course.HalfWidth, 1, to - from));
+        depths.Placed(0, surface - 2, (from + to) / 2)
+            .Add<WaterSplash>(water => water.Splash = Fx.Splash(depths.Transform).Placed(0, 2, 0).Scaled(2).Hidden());
     }
 
     private static List<(float Y, float From, float To)> Terraces(Course course, float fromZ, float toZ)
