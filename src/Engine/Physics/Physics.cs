@@ -1,6 +1,8 @@
 namespace Skarvo.Engine;
 
-/// <summary>Questions about the colliders of the current world. Query boxes are aligned with the world's axes.</summary>
+/// <summary>
+/// Questions about the colliders of the current world. Query boxes are aligned with the world's axes.
+/// </summary>
 public static class Physics
 {
     public static Vector3 Gravity { get; } = new(0, -30, 0);

@@ -1,6 +1,8 @@
 namespace Skarvo.Engine;
 
-/// <summary>One world's enabled colliders and bodies, and the step that moves them and reports their contacts.</summary>
+/// <summary>
+/// One world's enabled colliders and bodies, and the step that moves them and reports their contacts.
+/// </summary>
 internal sealed class PhysicsScene
 {
     private readonly ContactTracker _contacts = new();

@@ -1,6 +1,8 @@
 namespace Skarvo;
 
-/// <summary>The root of a level: the look of its worlds, its portals and boss, and where a revived runner stands.</summary>
+/// <summary>
+/// The root of a level: the look of its worlds, its portals and boss, and where a revived runner stands.
+/// </summary>
 public sealed class WaveInfo : Behaviour
 {
     /// <summary>The centre line of the ordinary bonus world.</summary>
@@ -81,7 +83,9 @@ public sealed class WaveInfo : Behaviour
             ?.Texture = texture;
     }
 
-    /// <summary>The first listed point ahead of the runner in the world where it fell, or else that world's last.</summary>
+    /// <summary>
+    /// The first listed point ahead of the runner in the world where it fell, or else that world's last.
+    /// </summary>
     public Vector3 GetNextRespawnPoint(Vector3 curPlayerPos, bool isAnotherDimension)
     {
         List<Vector3> points = isAnotherDimension

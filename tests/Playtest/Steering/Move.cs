@@ -1,6 +1,8 @@
 namespace Skarvo.Playtest;
 
-/// <summary>What a player has learnt that a pad does: where it carries the runner, and whether that can be steered.</summary>
+/// <summary>
+/// What a player has learnt that a pad does: where it carries the runner, and whether that can be steered.
+/// </summary>
 internal sealed class Move
 {
     private const float TakeOffLead = 1.4f;
@@ -41,8 +43,10 @@ internal sealed class Move
             AI_JumpPad => new(pad, 30, 30) { Lift = Arc(30, 7) },
             AI_JumpPad_FinishLine => new(pad, 50, 38) { Lift = Arc(50, 10) },
             AI_JumpPad_Ilsum => new(pad, 21, 23) { IsSlash = true },
-            AI_JumpPad_Axe => new(pad, 18, 25) { Bonus = 40, HeldX = run => run < 12 ? pad.Transform.Position.X : null },
-            AI_DashPad dash => new(pad, dash.dashAmount, 40) { Lift = Arc(dash.dashAmount, dash.isWaterDash ? 0 : 1.5f) },
+            AI_JumpPad_Axe =>
+                new(pad, 18, 25) { Bonus = 40, HeldX = run => run < 12 ? pad.Transform.Position.X : null },
+            AI_DashPad dash =>
+                new(pad, dash.dashAmount, 40) { Lift = Arc(dash.dashAmount, dash.isWaterDash ? 0 : 1.5f) },
             AI_JumpPad_RopeSwing => new(pad, 105, 46) { Lift = RopeLift },
             AI_JumpPad_WallRide => Wall(pad, all),
             _ => null,
@@ -74,7 +78,8 @@ internal sealed class Move
             HeldX = run => run < ride ? At(run).X : null,
         };
 
-        Vector3 At(float run) => rail.PositionAt((run - TakeOffLead - rail.Points[0].Z) / (ride + 1.5f - rail.Points[0].Z));
+        Vector3 At(float run) =>
+            rail.PositionAt((run - TakeOffLead - rail.Points[0].Z) / (ride + 1.5f - rail.Points[0].Z));
     }
 
     private static Func<float, float> Dismounting(float ride, Func<float, float> lift) =>

@@ -41,7 +41,8 @@ internal sealed class RoutePlanner
         Vector3 position = runner.Transform.Position;
         return _move is not null && position.Z < _move.ToZ
             ? _move
-            : survey.Moves.Where(move => MathF.Abs(position.Z - move.Pad.Z) < 8 && MathF.Abs(position.X - move.Pad.X) < 10)
+            : survey.Moves
+                .Where(move => MathF.Abs(position.Z - move.Pad.Z) < 8 && MathF.Abs(position.X - move.Pad.X) < 10)
                 .MinBy(move => Vector3.Distance(move.Pad, position));
     }
 }

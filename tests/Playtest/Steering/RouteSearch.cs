@@ -29,7 +29,8 @@ internal sealed class RouteSearch(Survey survey, Player runner, Move? currentMov
     {
         ILookup<int, Sight> sights = survey.Sights
             .Where(sight => MathF.Abs(sight.Position.X - _centre) < 50 && !sight.IsGone)
-            .ToLookup(sight => StrideOf(_start.Z + (sight.Position.Z - _start.Z) * RunSpeed / (RunSpeed + sight.Speed)));
+            .ToLookup(sight =>
+                StrideOf(_start.Z + (sight.Position.Z - _start.Z) * RunSpeed / (RunSpeed + sight.Speed)));
         ILookup<int, Move> pads = survey.Moves
             .Where(move => MathF.Abs(move.Pad.X - _centre) < 50).ToLookup(move => StrideOf(move.FromZ));
 
@@ -43,7 +44,8 @@ internal sealed class RouteSearch(Survey survey, Player runner, Move? currentMov
             {
                 foreach (int lane in LanesFrom(node))
                 {
-                    Node next = Advance(node, _centre + lane * LaneWidth, _start.Z + stride * Route.Stride, pads[stride], met, near);
+                    Node next = Advance(
+                        node, _centre + lane * LaneWidth, _start.Z + stride * Route.Stride, pads[stride], met, near);
                     if (!best.TryGetValue((lane, next.Move), out Node? rival) || next.Worth > rival.Worth)
                         best[(lane, next.Move)] = next;
                 }
@@ -63,7 +65,8 @@ internal sealed class RouteSearch(Survey survey, Player runner, Move? currentMov
     private IEnumerable<int> LanesFrom(Node node)
     {
         int lane = Math.Clamp((int)MathF.Round((node.X - _centre) / LaneWidth), -OuterLane, OuterLane);
-        return Enumerable.Range(lane - LanesPerStride, 2 * LanesPerStride + 1).Where(next => Math.Abs(next) <= OuterLane);
+        return Enumerable.Range(lane - LanesPerStride, 2 * LanesPerStride + 1)
+            .Where(next => Math.Abs(next) <= OuterLane);
     }
 
     private Node Advance(Node from, float x, float z, IEnumerable<Move> pads, Sight[] met, Sight[] near)
@@ -97,9 +100,11 @@ internal sealed class RouteSearch(Survey survey, Player runner, Move? currentMov
         return new Node(from, x, move, level, time, worth);
     }
 
-    private (int Levels, float Worth) Touch(Sight sight, float fromX, float x, float feet, float time, int level, bool isSlash)
+    private (int Levels, float Worth) Touch(
+        Sight sight, float fromX, float x, float feet, float time, int level, bool isSlash)
     {
-        if (!sight.IsInReachFrom(feet) || (sight is { Moves: false } && !isSlash && MathF.Abs(x - sight.Position.X) > 7))
+        if (!sight.IsInReachFrom(feet)
+            || (sight is { Moves: false } && !isSlash && MathF.Abs(x - sight.Position.X) > 7))
             return default;
 
         (int levels, float worth) = sight.Outcome(level, isSlash);
@@ -109,7 +114,8 @@ internal sealed class RouteSearch(Survey survey, Player runner, Move? currentMov
         {
             float berth = sight.Moves ? 2 * Berth : Berth;
             float clearance = MathF.Min(MathF.Abs(x - there), MathF.Abs(fromX - there)) - reach;
-            return clearance < 0 ? (levels, worth) : clearance < berth ? (0, worth * (1 - clearance / berth) / 2) : default;
+            return clearance < 0 ? (levels, worth)
+                : clearance < berth ? (0, worth * (1 - clearance / berth) / 2) : default;
         }
 
         bool isHit = isSlash || MathF.Abs((x + fromX) / 2 - there) < reach - AimMargin;

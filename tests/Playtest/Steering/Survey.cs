@@ -1,6 +1,8 @@
 namespace Skarvo.Playtest;
 
-/// <summary>The loaded level as a player sees it, read from the scene: floors, dividers, pads and all the rest.</summary>
+/// <summary>
+/// The loaded level as a player sees it, read from the scene: floors, dividers, pads and all the rest.
+/// </summary>
 internal sealed class Survey
 {
     private readonly List<Slab> _floors = [];

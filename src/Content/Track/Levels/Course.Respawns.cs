@@ -42,5 +42,6 @@ internal sealed partial class Course
         && IsWhole(z, MathF.Min(z + RunUp, EndZ))
         && !Entries.Any(entry => entry is { IsHarmful: true } or PadEntry or PortalEntry
             && entry.Z + ((entry as HazardEntry)?.Length ?? 0) > z - 3 && entry.Z < z + RunUp)
-        && Stretches.All(gap => gap is not { IsOpen: true, Lanes: [] } || gap.Start.Z < z || PadsAcross(gap).Any(pad => pad.Z > z));
+        && Stretches.All(gap =>
+            gap is not { IsOpen: true, Lanes: [] } || gap.Start.Z < z || PadsAcross(gap).Any(pad => pad.Z > z));
 }

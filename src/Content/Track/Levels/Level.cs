@@ -5,7 +5,9 @@ internal sealed class Level
 {
     public const float PartLength = 140;
 
-    /// <summary>A hit's invincibility must have worn off before the end zone, or it would carry a weak runner through.</summary>
+    /// <summary>
+    /// A hit's invincibility must have worn off before the end zone, or it would carry a weak runner through.
+    /// </summary>
     private const float CalmBeforeFinish = 33;
 
     private const float CalmBeforeExit = 10;

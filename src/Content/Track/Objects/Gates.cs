@@ -38,7 +38,9 @@ internal static class Gates
 
     public static SceneObject RealEnd(Transform parent) => Line<AI_FinishLine_Real>(parent).Object;
 
-    /// <summary>A hidden burst at either side of the track. It stands ahead, or the runner would leave it unseen.</summary>
+    /// <summary>
+    /// A hidden burst at either side of the track. It stands ahead, or the runner would leave it unseen.
+    /// </summary>
     public static (SceneObject Left, SceneObject Right) Confetti(Transform parent, float ahead) => (
         Fx.Confetti(parent).Placed(-Course.HalfWidth - 0.6f, 1.5f, ahead).Hidden(),
         Fx.Confetti(parent).Placed(Course.HalfWidth + 0.6f, 1.5f, ahead).Hidden());
@@ -52,7 +54,8 @@ internal static class Gates
     private static TBehaviour Line<TBehaviour>(Transform parent) where TBehaviour : BaseEnemyAI, new() =>
         Hosts.Fixture(typeof(TBehaviour).Name, parent, E_UnitType.E_FINISHLINE, Curtain).Object.Add<TBehaviour>();
 
-    private static Enemy Gate<TBehaviour>(Transform parent, PortalKind kind, E_UnitType type, Vector3 size, int level = 1)
+    private static Enemy Gate<TBehaviour>(
+        Transform parent, PortalKind kind, E_UnitType type, Vector3 size, int level = 1)
         where TBehaviour : BaseEnemyAI, new()
     {
         Enemy host = Hosts.Fixture($"{kind}Portal", parent, type, size, level);

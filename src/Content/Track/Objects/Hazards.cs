@@ -28,7 +28,9 @@ internal static class Hazards
         return host;
     }
 
-    /// <param name="isBeatable">It is then as strong as the runner was at the start, and gives that many levels.</param>
+    /// <param name="isBeatable">
+    /// It is then as strong as the runner was at the start, and gives that many levels.
+    /// </param>
     public static Enemy Fireball(Transform parent, bool isBeatable)
     {
         var size = new Vector3(isBeatable ? 2.4f : 1.6f, 3, 2);
@@ -37,7 +39,8 @@ internal static class Hazards
             : Hosts.Trap("Fireball", parent, E_UnitType.E_FIREBULLET, size);
         host.moveSpeed = FireballSpeed;
         host.isSpecialKillSound = true;
-        SceneObject ball = HazardModels.FireBullet(host.Transform, isBeatable).Placed(0, FireballHeight, 0).Scaled(1.4f);
+        SceneObject ball = HazardModels.FireBullet(host.Transform, isBeatable)
+            .Placed(0, FireballHeight, 0).Scaled(1.4f);
         if (isBeatable)
             Fx.Halo(ball.Transform, Palette.Green.Light);
         else
@@ -65,7 +68,9 @@ internal static class Hazards
         return stand;
     }
 
-    /// <summary>A divider along the track. It shoves aside a runner that meets it head on, and then keeps it out.</summary>
+    /// <summary>
+    /// A divider along the track. It shoves aside a runner that meets it head on, and then keeps it out.
+    /// </summary>
     public static SceneObject Pusher(Transform parent, Theme theme, float width, float length)
     {
         var size = new Vector3(width, PusherHeight, length);

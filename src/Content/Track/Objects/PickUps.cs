@@ -12,7 +12,8 @@ internal static class PickUps
         Rare(Item<ItemAI_GoldenKey>("Key", parent, ItemModels.Key, Palette.Gold.Light, size: 1.4f), Palette.Gold.Light);
 
     public static BattleItem Ticket(Transform parent) =>
-        Rare(Item<ItemAI_Ticket>("Ticket", parent, ItemModels.Ticket, Palette.Ice.Light, size: 1.4f), Palette.Ice.Light);
+        Rare(Item<ItemAI_Ticket>("Ticket", parent, ItemModels.Ticket, Palette.Ice.Light, size: 1.4f),
+            Palette.Ice.Light);
 
     public static BattleItem Trial(Transform parent)
     {

@@ -20,7 +20,8 @@ internal static class Walls
             wall.pieces = Loosen(model);
             wall.fragments =
             [
-                .. wall.pieces.Select(brick => brick.Object.Add<Wall_Fragments>(f => f._shrinkDuration = BrickLifetime)),
+                .. wall.pieces.Select(brick =>
+                    brick.Object.Add<Wall_Fragments>(f => f._shrinkDuration = BrickLifetime)),
                 .. model.Chips.Select(chip => chip.Add<Wall_Fragments>(f => f._shrinkDuration = 0.1f)),
             ];
         });

@@ -26,10 +26,13 @@ internal static class LevelLabels
             (box.levelBackImg, box.levelText, box.icon_Strong) = (face, text, skull));
     }
 
-    /// <summary>For things that stand side by side: it keeps to its own width, so as not to cover its neighbour's.</summary>
+    /// <summary>
+    /// For things that stand side by side: it keeps to its own width, so as not to cover its neighbour's.
+    /// </summary>
     public static SceneObject Abreast(Enemy host, float height, float width)
     {
-        SceneObject label = Box(host, height, MathF.Min(width, Course.HalfWidth) * 0.88f / (Width * UnitsPerPixel)).Object;
+        SceneObject label =
+            Box(host, height, MathF.Min(width, Course.HalfWidth) * 0.88f / (Width * UnitsPerPixel)).Object;
         label.Get<Canvas>()!.ReadableBeyond = 0;
         return label;
     }

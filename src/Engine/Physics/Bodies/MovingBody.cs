@@ -42,7 +42,8 @@ internal sealed class MovingBody : SolverBody
         JVector axis = Vector3.Normalize(Vector3.Transform(joint.Axis, transform.Rotation));
         Jitter2.World solver = Proxy.World;
         solver.CreateConstraint<BallSocket>(holder, Proxy).Initialize(transform.TransformPoint(joint.Anchor));
-        solver.CreateConstraint<ConeLimit>(holder, Proxy).Initialize(axis, AngularLimit.FromDegree(0, joint.SwingLimit));
+        solver.CreateConstraint<ConeLimit>(holder, Proxy)
+            .Initialize(axis, AngularLimit.FromDegree(0, joint.SwingLimit));
         solver.CreateConstraint<TwistAngle>(holder, Proxy)
             .Initialize(axis, axis, AngularLimit.FromDegree(-joint.TwistLimit, joint.TwistLimit));
     }

@@ -21,7 +21,9 @@ public sealed class RigidBody : Behaviour
         }
     }
 
-    /// <summary>A limb or a brick: it raises no contacts, and stays out of the way of bodies that are not debris.</summary>
+    /// <summary>
+    /// A limb or a brick: it raises no contacts, and stays out of the way of bodies that are not debris.
+    /// </summary>
     public bool IsDebris { get; set; }
 
     public bool UseGravity { get; set; } = true;

@@ -31,7 +31,9 @@ public abstract class Collider : Behaviour
         set => Reshape(ref _rotation, value);
     }
 
-    /// <summary>The enabled body on this very object. A parent's body never counts, so a limb is not its owner.</summary>
+    /// <summary>
+    /// The enabled body on this very object. A parent's body never counts, so a limb is not its owner.
+    /// </summary>
     public RigidBody? Body => _body;
 
     /// <summary>Where the last physics step saw it; null until the first step after it was enabled.</summary>

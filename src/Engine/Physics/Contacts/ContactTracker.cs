@@ -98,7 +98,8 @@ internal sealed class ContactTracker
 
     private void Examine(Collider seeker, Vector3 move, Collider other)
     {
-        if (!(seeker.IsTrigger || other.IsTrigger) || IsKnown(_lasting, seeker, other) || IsKnown(_leaving, seeker, other))
+        if (!(seeker.IsTrigger || other.IsTrigger)
+            || IsKnown(_lasting, seeker, other) || IsKnown(_leaving, seeker, other))
             return;
         if (Sweep.Touches(seeker.Volume.MovedTo(seeker.Volume.Center - move), move, other.Volume, out float time))
             InsertInOrderMet(new Contact(seeker, other, time));

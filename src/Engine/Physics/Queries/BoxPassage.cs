@@ -3,7 +3,9 @@ namespace Skarvo.Engine;
 /// <summary>When a box on an endless straight line is inside another, found by the separating-axis test.</summary>
 internal struct BoxPassage
 {
-    /// <summary>Boxes that sink into each other by less than this only graze: a runner on the floor it stands on.</summary>
+    /// <summary>
+    /// Boxes that sink into each other by less than this only graze: a runner on the floor it stands on.
+    /// </summary>
     private const float Skin = 0.004f;
 
     private const float Tiny = 1e-6f;
@@ -50,7 +52,8 @@ internal struct BoxPassage
 
     private static float Reach(ReadOnlySpan<Vector3> edges, Vector3 halfSize, Vector3 axis) => Vector3.Dot(
         halfSize,
-        Vector3.Abs(new Vector3(Vector3.Dot(edges[0], axis), Vector3.Dot(edges[1], axis), Vector3.Dot(edges[2], axis))));
+        Vector3.Abs(new Vector3(
+            Vector3.Dot(edges[0], axis), Vector3.Dot(edges[1], axis), Vector3.Dot(edges[2], axis))));
 
     private void Narrow(Vector3 axis, float offset, float reach, float speed)
     {

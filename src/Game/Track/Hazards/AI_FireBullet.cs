@@ -1,6 +1,8 @@
 namespace Skarvo;
 
-/// <summary>A fireball that comes down the track: either unbeatable, or as strong as the runner was at the start.</summary>
+/// <summary>
+/// A fireball that comes down the track: either unbeatable, or as strong as the runner was at the start.
+/// </summary>
 public sealed class AI_FireBullet : BaseEnemyAI
 {
     private const int UnbeatableLevel = 9999;

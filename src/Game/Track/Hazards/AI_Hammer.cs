@@ -1,9 +1,13 @@
 namespace Skarvo;
 
-/// <summary>A pendulum that knocks the runner off the track. It swings on through the game's stop and slow motion.</summary>
+/// <summary>
+/// A pendulum that knocks the runner off the track. It swings on through the game's stop and slow motion.
+/// </summary>
 public sealed class AI_Hammer : BaseTrackAI
 {
-    /// <summary>Reshapes the swing: from how far out a plain pendulum would be, 0 to 1, to how far out this one is.</summary>
+    /// <summary>
+    /// Reshapes the swing: from how far out a plain pendulum would be, 0 to 1, to how far out this one is.
+    /// </summary>
     public Curve? motion;
 
     /// <summary>Degrees to either side.</summary>

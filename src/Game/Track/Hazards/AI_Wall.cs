@@ -1,6 +1,8 @@
 namespace Skarvo;
 
-/// <summary>A wall that bursts into bricks. Whether it also hurts is settled by the runner's clash with its host.</summary>
+/// <summary>
+/// A wall that bursts into bricks. Whether it also hurts is settled by the runner's clash with its host.
+/// </summary>
 public sealed class AI_Wall : BaseEnemyAI
 {
     private const float BlastHeight = 2.4f;

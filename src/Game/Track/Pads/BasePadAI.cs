@@ -1,6 +1,8 @@
 namespace Skarvo;
 
-/// <summary>A pad that starts one of the runner's moves. Its host reports only the first touch, so it fires once.</summary>
+/// <summary>
+/// A pad that starts one of the runner's moves. Its host reports only the first touch, so it fires once.
+/// </summary>
 public abstract class BasePadAI : BaseEnemyAI
 {
     internal const float JumpVolume = 0.6f;

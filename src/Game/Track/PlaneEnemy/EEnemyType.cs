@@ -1,6 +1,8 @@
 namespace Skarvo.Ingame.PlaneEnemy;
 
-/// <summary>Which flat picture stands in for an enemy's model. An enemy of unknown type always keeps its model.</summary>
+/// <summary>
+/// Which flat picture stands in for an enemy's model. An enemy of unknown type always keeps its model.
+/// </summary>
 public enum EEnemyType
 {
     Unknown,

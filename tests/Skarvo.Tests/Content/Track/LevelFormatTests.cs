@@ -9,7 +9,8 @@ public sealed class LevelFormatTests
     [Fact]
     public void EveryShippedLevelKeepsTheRules()
     {
-        string[] faults = [.. LevelSource.All.Select(source => Record.Exception(source.Read)?.Message).OfType<string>()];
+        string[] faults =
+            [.. LevelSource.All.Select(source => Record.Exception(source.Read)?.Message).OfType<string>()];
 
         Assert.True(faults is [], string.Join('\n', faults));
     }
@@ -23,9 +24,11 @@ public sealed class LevelFormatTests
     [InlineData("""{ "floor": 50 }, { "gap": 10 }""", "the gap at z 50 has no way across")]
     [InlineData("""{ "floor": 50 }, { "gap": 10, "lanes": [[0, 1]] }""", "no bridge")]
     [InlineData("""{ "floor": 50, "with": [ { "pad": "jump", "z": 47 } ] }, { "gap": 28 }""", "has no way across")]
-    [InlineData("""{ "floor": 50, "with": [ { "pad": "jump", "z": 30 } ] }, { "gap": 20, "lanes": [[0, 3]] }""", "lands")]
+    [InlineData("""{ "floor": 50, "with": [ { "pad": "jump", "z": 30 } ] }, { "gap": 20, "lanes": [[0, 3]] }""",
+        "lands")]
     [InlineData("""{ "floor": 50, "with": [ { "row": "gems", "x": -3, "count": 9, "shape": "S_LEFT" } ] }""", "reach")]
-    [InlineData("""{ "gap": 30, "lanes": [[0, 3]], "with": [ { "elite": 5, "x": -2, "z": 9 } ] }""", "no floor under it")]
+    [InlineData("""{ "gap": 30, "lanes": [[0, 3]], "with": [ { "elite": 5, "x": -2, "z": 9 } ] }""",
+        "no floor under it")]
     [InlineData("""{ "floor": 50, "with": [ { "hazard": "spikes", "z": 9, "width": 9 } ] }""", "leaves no way round")]
     [InlineData("""{ "floor": 50, "with": [ { "hazard": "flame", "z": 80 } ] }""", "is within 33 of the end")]
     [InlineData("""{ "ramp": 30, "rise": 3 }""", "level floor at height 0")]

@@ -25,7 +25,8 @@ public sealed class RigidBodyTests : PhysicsTest
         Floor();
         Block(new Vector3(5, 2, 0), new Vector3(1, 4, 200));
         var walker = new SceneObject("Walker", null);
-        Collider shape = isRound ? walker.Add<CapsuleCollider>() : walker.Add<BoxCollider>(box => box.Size = new(1, 2, 1));
+        Collider shape =
+            isRound ? walker.Add<CapsuleCollider>() : walker.Add<BoxCollider>(box => box.Size = new(1, 2, 1));
         shape.Center = Vector3.UnitY;
         RigidBody body = walker.Add<RigidBody>(body => (body.FreezeRotation, body.Friction) = (true, 0));
 

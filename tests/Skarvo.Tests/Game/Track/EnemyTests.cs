@@ -68,7 +68,8 @@ public sealed class EnemyTests
             game.Battle.OnChangeFancyOption();
 
             Assert.Equal([isFancy, true], enemies.Select(enemy => enemy._modelRoot!.ActiveSelf));
-            Assert.Equal([!isFancy, false], enemies.Select(enemy => enemy.GetInChildren<PlaneEnemyRenderer>() is not null));
+            Assert.Equal(
+                [!isFancy, false], enemies.Select(enemy => enemy.GetInChildren<PlaneEnemyRenderer>() is not null));
         }
     });
 
@@ -82,7 +83,8 @@ public sealed class EnemyTests
             .Get<Enemy>()!);
         game.Step(2);
 
-        Enemy[] row = [.. game.Battle.enemyLayer.GetAllInChildren<Enemy>().Where(enemy => enemy.Transform.Position.Y >= 0)];
+        Enemy[] row =
+            [.. game.Battle.enemyLayer.GetAllInChildren<Enemy>().Where(enemy => enemy.Transform.Position.Y >= 0)];
         Assert.Equal([10, 20, 30, 40, 50, 60], row.Select(enemy => enemy.level));
         Assert.Equal(["LastEnemy_EndGame"], row.Select(enemy => enemy.Name).Where(name => name.StartsWith("Last")));
         Vector3 last = row[^1].Transform.Position - first.Transform.Position;

@@ -5,7 +5,8 @@ namespace Skarvo.Tests;
 /// <summary>Stands the game's real track objects before a runner on the <see cref="ProvingGround"/>.</summary>
 internal static class Staging
 {
-    public static T Ahead<T>(this Session game, float distance, Func<Transform, T> build, float x = 0) where T : Component
+    public static T Ahead<T>(this Session game, float distance, Func<Transform, T> build, float x = 0)
+        where T : Component
     {
         T template = Template.Build(() => build(new SceneObject("Staged").Transform));
         Vector3 place = game.Runner.Transform.Position + new Vector3(x, 0, distance);

@@ -43,7 +43,8 @@ public sealed class TrackObjectTests
     [Theory]
     [InlineData(true, true, true, true, false)]
     [InlineData(false, true, true, true, true)]
-    public void SkillsIgnoreLevelsAndTheAxeIsSpentOnTheFirstElite(bool isAxe, params bool[] killed) => Isolated.Run(() =>
+    public void SkillsIgnoreLevelsAndTheAxeIsSpentOnTheFirstElite(
+        bool isAxe, params bool[] killed) => Isolated.Run(() =>
     {
         using var game = ProvingGround.Run();
         game.Ahead(6, parent => (isAxe
@@ -69,7 +70,8 @@ public sealed class TrackObjectTests
     public void TheGoldenPortalOpensWithinSightAndAdmitsOnlyAStrongEnoughRunner() => Isolated.Run(() =>
     {
         using var game = ProvingGround.Run();
-        var portal = game.Ahead(100, parent => Gates.Portal<AI_Portal_Good>(parent, PortalKind.Hard, 10)).Get<AI_Portal_Good>()!;
+        var portal = game.Ahead(100, parent => Gates.Portal<AI_Portal_Good>(parent, PortalKind.Hard, 10))
+            .Get<AI_Portal_Good>()!;
         game.Runner.SetLevel(10);
 
         game.RunOn(15);

@@ -7,7 +7,8 @@ public sealed class BonusWorldScenarios
     [Theory]
     [InlineData(-2.2f, WaveInfo.anotherDimensionPosX)]
     [InlineData(2.2f, WaveInfo.anotherDimensionPosX_Good)]
-    public void APortalLeadsToItsWorldWhoseGemsArePaidOnceOnTheWayBack(float portalX, float centre) => Isolated.Run(() =>
+    public void APortalLeadsToItsWorldWhoseGemsArePaidOnceOnTheWayBack(
+        float portalX, float centre) => Isolated.Run(() =>
     {
         using var game = Session.Boot(new() { Stage = 12, Fps = 30 });
         var pilot = new Pilot(game) { BuysUpgrades = false };

@@ -56,7 +56,8 @@ public sealed class LevelScenarios
     {
         using var game = Session.Boot(new() { Fps = 30, Stage = 6 });
         var pilot = new Pilot(game);
-        HashSet<string> unseen = [.. LevelSource.All.Select(source => source.Name).Where(name => name.Contains("Parts"))];
+        HashSet<string> unseen =
+            [.. LevelSource.All.Select(source => source.Name).Where(name => name.Contains("Parts"))];
         for (int raid = 0; raid < 20 && unseen.Count > 0; raid++)
         {
             BattleManager before = game.Battle;

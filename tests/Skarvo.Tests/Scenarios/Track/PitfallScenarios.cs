@@ -40,7 +40,8 @@ public sealed class PitfallScenarios
 
         while (true)
         {
-            pilot.PlayUntil(() => game.Battle.phase == E_GamePhase.ENDGAME || runner.isDead || (next = left.Find(IsNext)) is not null);
+            pilot.PlayUntil(() => game.Battle.phase == E_GamePhase.ENDGAME || runner.isDead
+                || (next = left.Find(IsNext)) is not null);
             Assert.True(runner.isAlive, $"{level.Name}: fell by accident at {runner.Transform.Position}");
             if (next is not { } pitfall)
                 return left.Count < before;
@@ -52,14 +53,16 @@ public sealed class PitfallScenarios
             next = null;
             pilot.PlayUntil(E_GamePhase.REVIVE_WAIT);
             Vector3 place = runner.Transform.Position;
-            Assert.True(place.X == pitfall.World.CentreX && place.Z > pitfall.EndZ, $"{level.Name}: {pitfall} led to {place}");
+            Assert.True(place.X == pitfall.World.CentreX && place.Z > pitfall.EndZ,
+                $"{level.Name}: {pitfall} led to {place}");
             left.Remove(pitfall);
         }
 
         bool IsNear(Enemy? gate) => gate is not null && !runner.IsAnotherDimension
             && gate.Transform.Position.Z - runner.Transform.Position.Z is > 0 and < Approach;
 
-        bool IsNext(Pitfall pitfall) => game.Battle.phase == E_GamePhase.RUNNING && runner.Phase == E_PlayerPhase.RUNNING
+        bool IsNext(Pitfall pitfall) =>
+            game.Battle.phase == E_GamePhase.RUNNING && runner.Phase == E_PlayerPhase.RUNNING
             && runner.DimensionPivotPosX == pitfall.World.CentreX
             && pitfall.Z - runner.Transform.Position.Z is > 9 and < Approach;
     }
@@ -72,7 +75,8 @@ public sealed class PitfallScenarios
             .. world.Hammers.Select(hammer => new Pitfall(world, world.CentreX, hammer.Z, hammer.Z)),
             .. from gap in world.Stretches
                where gap.IsOpen
-               let hole = ((float[])[0, 4, -4]).MaxBy(x => gap.Strips.Select(strip => Clearance(x, strip)).DefaultIfEmpty().Min())
+               let hole = ((float[])[0, 4, -4])
+                   .MaxBy(x => gap.Strips.Select(strip => Clearance(x, strip)).DefaultIfEmpty().Min())
                select new Pitfall(world, world.CentreX + hole, gap.Start.Z, gap.End.Z),
         ];
 
@@ -91,6 +95,7 @@ public sealed class PitfallScenarios
 
         public override string ToString() => $"x {X}, z {Z}";
 
-        private static float Clearance(float x, (float Left, float Right) strip) => MathF.Max(strip.Left - x, x - strip.Right);
+        private static float Clearance(float x, (float Left, float Right) strip) =>
+            MathF.Max(strip.Left - x, x - strip.Right);
     }
 }

@@ -3,7 +3,9 @@ namespace Skarvo.Content;
 /// <summary>Turns a checked level into its template, adding all that a level file leaves unsaid.</summary>
 internal static class LevelBuilder
 {
-    /// <summary>Floor behind the start and beyond an exit, so that the camera never sees a world begin or end.</summary>
+    /// <summary>
+    /// Floor behind the start and beyond an exit, so that the camera never sees a world begin or end.
+    /// </summary>
     private const float Margin = 30;
 
     private const float Horizon = 260;
@@ -68,7 +70,8 @@ internal static class LevelBuilder
         float to = finish(site);
         CourseGround.Enclose(site, from, to);
 
-        SceneObject backdrop = Backdrop.Build(site.Root, theme, from - Margin, to + Horizon, clearFromZ: course.EndZ + 100);
+        SceneObject backdrop =
+            Backdrop.Build(site.Root, theme, from - Margin, to + Horizon, clearFromZ: course.EndZ + 100);
         wave._boards.AddRange(Backdrop.Boards(backdrop));
         return backdrop;
     }

@@ -54,7 +54,8 @@ internal sealed record HazardEntry : SlidingEntry
                 break;
             default:
                 // It flies from the moment that it comes into sight, or from the start of the run.
-                float flown = Hazards.FireballSpeed * MathF.Min(Z / RunSpeed, SightRange / (RunSpeed + Hazards.FireballSpeed));
+                float flown =
+                    Hazards.FireballSpeed * MathF.Min(Z / RunSpeed, SightRange / (RunSpeed + Hazards.FireballSpeed));
                 site.Place(Hazards.Fireball(site.Root, Hazard == Kind.Wisp).Object, this).Transform.AddZ(flown);
                 break;
         }

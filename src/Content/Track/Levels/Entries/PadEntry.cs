@@ -85,7 +85,8 @@ internal sealed partial record PadEntry : Entry
         Kind.Rope => Pads.Plain<AI_JumpPad_RopeSwing>(site.Root, PadModels.Rope, Wide),
         Kind.Rail => Pads.Rail(site.Root, site.Theme, RailPoints()),
         Kind.Wall => Pads.WithIcon<AI_JumpPad_WallRide>(
-            site.Root, parent => PadModels.WallRide(parent, Side), pad => pad._jumpDir = Side < 0 ? E_DIR.LEFT : E_DIR.RIGHT),
+            site.Root, parent => PadModels.WallRide(parent, Side),
+                pad => pad._jumpDir = Side < 0 ? E_DIR.LEFT : E_DIR.RIGHT),
         _ => Pads.Plain<AI_DashPad>(
             site.Root,
             Pad == Kind.Water ? PadModels.WaterDash : PadModels.Dash,

@@ -2,7 +2,9 @@ namespace Skarvo.Content;
 
 internal sealed record PortalEntry : Entry
 {
-    /// <summary>How far past the portals a runner comes back, and how much room it then needs to find its feet.</summary>
+    /// <summary>
+    /// How far past the portals a runner comes back, and how much room it then needs to find its feet.
+    /// </summary>
     private const float ClearAfter = 8 + 14;
 
     public PortalKind Portal { get; init; }

@@ -2,7 +2,9 @@ using System.Text.Json.Serialization;
 
 namespace Skarvo.Content;
 
-/// <summary>A length of track and what stands on it. Exactly one of the lengths is given, which names its kind.</summary>
+/// <summary>
+/// A length of track and what stands on it. Exactly one of the lengths is given, which names its kind.
+/// </summary>
 internal sealed record Stretch
 {
     public float Floor { get; init; }
