@@ -66,6 +66,13 @@ public static partial class Fx
         }
     });
 
+    public static SceneObject Splash(Transform parent) => Effect(nameof(Splash), parent, fx =>
+    {
+        fx.FloorWave(White, 6, 0.6);
+        fx.DustRing(10, 1.8, White, Ice);
+        fx.Debris(Specks.Bead, 22, 0.45, Cyan, Ice, Azure).From(Cone(28, 0.7f), 8, 16);
+    });
+
     /// <summary>A jet about 2 wide and 7 high.</summary>
     public static SceneObject FirePillar(Transform parent) => Effect(nameof(FirePillar), parent, fx =>
     {
