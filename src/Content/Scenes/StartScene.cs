@@ -32,16 +32,17 @@ internal static class StartScene
             Progress(loader).Hidden().Bind(out loader._bar));
     }
 
+    /// <summary>It has no entrance: its first frame stays on screen for as long as the game scene loads.</summary>
     private static Element Progress(Loader loader)
     {
         var progress = Group(
             Backdrop(Palette.Blue),
-            Title().At(0, 150).Entering(),
+            Title().At(0, 150),
             Picture(null, 72).At(0, -178).Bobbing().Bind(out loader._loadingMessage),
             Gauge(400, 40, Palette.Gold, out var fill).At(0, -250),
             Writing("", 24).Size(440, 90).Wrapped().At(0, -330).Bind(out Label tip));
         loader._loadingGauge = fill.Rect;
-        return progress.Add<LoadingText>(text => text._loadingMsg = tip).FadingIn();
+        return progress.Add<LoadingText>(text => text._loadingMsg = tip);
     }
 
     private static Element Title() => Box(500, 420,

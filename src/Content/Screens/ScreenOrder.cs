@@ -16,5 +16,7 @@ internal static class ScreenOrder
     public const int Curtain = 6900;
     public const int Overlay = 7000;
     public const int Toast = 7100;
-    public const int Loader = 8000;
+
+    /// <summary>Over the banner advert, which the game scene asks for while it is still covered.</summary>
+    public const int Loader = AdvertCatalog.BannerOrder + 1;
 }

@@ -45,7 +45,7 @@ internal static class TownScene
         IconButton(Icons.Gear).At(Anchor.TopLeft, 44, -46).SlidingIn(0, 120).Bind(out view.BTN_Option),
         Counter(Icons.GoldBar, 140).At(Anchor.TopRight, -86, -44).SlidingIn(0, 120)
             .Bind(out view.GO_GoldPanel, out view.TMP_Gold),
-        Caption(LocaleKey.ARCADE_TUTORIAL_GUIDE, 32).Size(490, 120).Wrapped().At(Anchor.Bottom, 0, 170).Pulsing(0.04f)
+        Caption(LocaleKey.ARCADE_TUTORIAL_GUIDE, 32).Size(490, 110).At(Anchor.Bottom, 0, 170).Pulsing(0.04f)
             .Hidden().Bind(out view.TMP_Tutorial),
         PushButton(Palette.Green, 250, 72,
                 Row(6, Caption(LocaleKey.ARCADE_NEXTLEVEL_BTN, 27), Picture(Icons.Next, 34)).Fill(16, 2, 12, 2))

@@ -117,8 +117,13 @@ public sealed partial class ArcadeIdleManager : Behaviour
         StateMachine.Init(states.ToDictionary(state => state.StateKey), this);
     }
 
-    protected override void OnStart() =>
+    protected override void OnStart()
+    {
         BattleManager.Shared.CreateObjectPool(StackableItem.PoolName, GoldPath, GoldPoolSize, 0);
+
+        // The first load builds the town's meshes: better behind the loading screen than during the victory.
+        Resources.Load<SceneObject>(TownPath(Common.UserData.ArcadeStage));
+    }
 
     protected override void OnUpdate() => StateMachine.Update();
 }
