@@ -9,6 +9,8 @@ public sealed partial class BattleManager
     private static readonly (int Early, int Late) StartLevelTestStages = (2, 29);
 
     /// <summary>The level of this scene.</summary>
+    private static SceneObject? _lastWaveTemplate;
+
     public WaveInfo curWaveObj { get; private set; } = null!;
 
     /// <summary>The wave number and template suffix of a stage. Stages go round the waves for ever.</summary>
@@ -62,6 +64,10 @@ public sealed partial class BattleManager
         if (ObjectUtil.Instantiate<WaveInfo>(template, enemyLayer) is not { } wave) return false;
 
         curWaveObj = wave;
+
+        // Only the latest level is kept built, for a retry: twenty of them would take more memory than all else.
+        if (_lastWaveTemplate is not null && _lastWaveTemplate != template) Resources.Unload(_lastWaveTemplate);
+        _lastWaveTemplate = template;
         return true;
     }
 }

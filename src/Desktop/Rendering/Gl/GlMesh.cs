@@ -1,5 +1,4 @@
 using System.Buffers;
-using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Skarvo.Desktop;
@@ -23,7 +22,7 @@ internal sealed unsafe class GlMesh : IDisposable
         Upload(mesh.Vertices);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _indices);
         gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
-        gl.DescribeFloatAttributes(3, 4, 4, 2, 2);
+        PackedVertex.Describe(gl);
     }
 
     public void Draw()
@@ -41,19 +40,11 @@ internal sealed unsafe class GlMesh : IDisposable
 
     private void Upload(Vertex[] vertices)
     {
-        var packed = ArrayPool<Packed>.Shared.Rent(vertices.Length);
+        var packed = ArrayPool<PackedVertex>.Shared.Rent(vertices.Length);
         for (var i = 0; i < vertices.Length; i++)
-            packed[i] = Packed.From(vertices[i]);
-        _gl.BufferData<Packed>(
+            packed[i] = new PackedVertex(vertices[i]);
+        _gl.BufferData<PackedVertex>(
             BufferTargetARB.ArrayBuffer, packed.AsSpan(0, vertices.Length), BufferUsageARB.StaticDraw);
-        ArrayPool<Packed>.Shared.Return(packed);
-    }
-
-    [StructLayout(LayoutKind.Sequential)]
-    private readonly record struct Packed(
-        Vector3 Position, Vector3 Normal, float Gloss, Color Color, float Team, float Bone, Vector2 Uv)
-    {
-        public static Packed From(Vertex vertex) => new(
-            vertex.Position, vertex.Normal, vertex.Gloss, vertex.Color, vertex.Team ? 1 : 0, vertex.Bone, vertex.Uv);
+        ArrayPool<PackedVertex>.Shared.Return(packed);
     }
 }

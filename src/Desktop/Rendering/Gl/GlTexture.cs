@@ -32,7 +32,7 @@ internal sealed unsafe class GlTexture : IDisposable
     public void Upload(Texture texture)
     {
         Version = texture.Version;
-        Allocate(texture.Width, texture.Height, PixelRows.Flipped(texture.Pixels, texture.Width));
+        Allocate(texture.Width, texture.Height, PixelRows.Flipped(texture.PeekPixels(), texture.Width));
 
         // A picture that changes is likely to change again, and its smaller levels would be wasted work.
         if (texture.Version == 0 && texture is not RenderTexture)

@@ -29,6 +29,9 @@ public class Texture : Asset
     /// <summary>Premultiplied RGBA, top row first. Call <see cref="MarkChanged"/> after writing.</summary>
     public byte[] Pixels => _pixels ??= _paint?.Invoke() ?? new byte[Width * Height * BytesPerPixel];
 
+    /// <summary>The pixels, for a single reading: if they have to be painted for it, they are not kept.</summary>
+    public ReadOnlySpan<byte> PeekPixels() => _pixels ?? _paint?.Invoke() ?? new byte[Width * Height * BytesPerPixel];
+
     public void MarkChanged() => Version++;
 
     /// <summary>Straight colours, bottom row first.</summary>
