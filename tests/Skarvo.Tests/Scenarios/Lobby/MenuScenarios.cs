@@ -1,3 +1,4 @@
+using System.Reflection;
 using Skarvo.Playtest;
 using UserData = Skarvo.Common.UserData;
 
@@ -26,6 +27,25 @@ public sealed class MenuScenarios
             Assert.Equal(CharacterColorSettings.Instance!.GetColor(color), underPointer.Color);
         }
 
+        game.StartRun();
+    });
+
+    [Fact]
+    public void AWheelOfOneColourStopsOnIt() => Isolated.Run(() =>
+    {
+        using var game = Session.Boot();
+        var menu = game.Screens._middleView;
+        var color = UserData.SkinColorId;
+        var tables = typeof(DataBase).GetField("object_set_by_id", BindingFlags.NonPublic | BindingFlags.Static)!;
+        ((IDictionary)tables.GetValue(null)!)[typeof(CharacterColor)] =
+            new OrderedDictionary<int, Data> { [color] = DataBase.Get<CharacterColor>(color)! };
+        menu.CLS_ChangeColor.LIST_IMG_ColorPiece.RemoveRange(1, 7);
+        Assert.True(menu.InitColors());
+
+        game.EarnByAdvert(menu.CLS_ChangeColor.BTN_Self);
+        game.Wait(1.6);
+
+        Assert.Equal(color, UserData.SkinColorId);
         game.StartRun();
     });
 

@@ -18,6 +18,20 @@ public sealed class WelcomeBackScenarios
         }
     });
 
+    [Fact]
+    public void TheRewardIsPaidWithNoCoinCounterToo() => Isolated.Run(() =>
+    {
+        using var game = Session.Boot();
+        var view = game.Screens._offlineRewardView;
+        Common.UserData.Cheat_SaveCurrentTimeAddMinute(-95);
+        view.Init(coinHud: null);
+        view.Show(onHide: null);
+
+        game.Tap(view.CLS_Popup.BTN_ClaimReward);
+
+        Assert.Equal((30, false), (User.Coin, view.Object.ActiveSelf));
+    });
+
     [Theory]
     [InlineData(false, 30)]
     [InlineData(true, 60)]
