@@ -8,7 +8,8 @@ namespace Skarvo.Playtest;
 /// </summary>
 internal sealed class Bench : Verb
 {
-    private const int BusiestStage = 20;
+    // By the median number of triangles in view.
+    private const int BusiestStage = 3;
     private const int EarlyReloads = 10;
     private const int AllReloads = 100;
 
@@ -64,7 +65,7 @@ internal sealed class Bench : Verb
     }
 
     private static void PlayLevel(Session game) =>
-        new Pilot(game).PlayUntil(() => game.Battle.phase is E_GamePhase.IDLE_ENTER or E_GamePhase.FALLDEAD);
+        new Pilot(game).PlayUntil(() => game.Battle.phase == E_GamePhase.IDLE_ENTER || !game.Runner.isAlive);
 
     private static void Reload(Session game, int stage)
     {
