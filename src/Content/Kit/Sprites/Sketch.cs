@@ -29,10 +29,14 @@ public sealed partial class Sketch
         var info = new SKImageInfo(
             (int)MathF.Ceiling(width * density), (int)MathF.Ceiling(height * density),
             SKColorType.Rgba8888, SKAlphaType.Premul);
-        var pixels = new Lazy<byte[]>(() => Rasterize(info, density, draw));
+        byte[] PaintNow() => Rasterize(info, density, draw);
+        var ahead = new Lazy<byte[]>(PaintNow);
         if (World.Current?.Graphics.Device is not null)
-            Task.Run(() => pixels.Value);
-        return new Sprite(new Texture(info.Width, info.Height, () => pixels.Value))
+            Task.Run(() => ahead?.Value);
+
+        // The pixels are handed over, not kept: once they are on the device nothing needs them here.
+        byte[] Take() => Interlocked.Exchange(ref ahead, null)?.Value ?? PaintNow();
+        return new Sprite(new Texture(info.Width, info.Height, Take))
         {
             Border = new Vector4(border.X, border.Y, border.X, border.Y) * density,
             PixelsPerUnit = density,
