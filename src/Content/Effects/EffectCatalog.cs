@@ -3,7 +3,7 @@ namespace Skarvo.Content;
 /// <summary>The effects that the game loads by path.</summary>
 internal static class EffectCatalog
 {
-    public const string Folder = "Prefabs/Effects/";
+    public const string Folder = BattleManager.EffectFolder;
 
     public static void Register()
     {

@@ -45,6 +45,9 @@ public sealed partial class Player
                 _grindFX?.SetActive(true);
             }
 
+            // A finishing blow or a change of gear ends in the run cycle, which has no place on a rail.
+            if (animator?.StateName() == "Run") Play("GrindRail_Enter");
+
             yield return null;
         }
 

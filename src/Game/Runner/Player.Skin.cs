@@ -117,7 +117,8 @@ public sealed partial class Player
 
         if (_skin is not null)
         {
-            if (_phase == E_PlayerPhase.READY_TO_RUN) skin.Transform.Rotation = _skin.Transform.Rotation;
+            // It goes on facing the lobby's camera or leaning from a wall; only a revive stands it up afresh.
+            if (_phase != E_PlayerPhase.DEAD) skin.Transform.Rotation = _skin.Transform.Rotation;
             _skin.Object.SetActive(false);
             _skin.Object.Destroy();
         }

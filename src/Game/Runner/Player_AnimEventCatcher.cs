@@ -3,13 +3,12 @@ namespace Skarvo;
 /// <summary>Sits on a skin beside its animator, and passes the events of the runner's clips on to the battle.</summary>
 public sealed class Player_AnimEventCatcher : Component
 {
-    private const float UntilEnded = 999;
-
     private static BattleManager Battle => BattleManager.Shared;
 
     public void BossKillEvent() => Battle.KillStageBoss();
 
-    public void StartSlowMotion(float timeScaleMult) => TimeManager.Shared.SlowMotion(UntilEnded, timeScaleMult);
+    public void StartSlowMotion(float timeScaleMult) =>
+        TimeManager.Shared.SlowMotion(TimeManager.UntilEnded, timeScaleMult);
 
     public void StartSlowMotion_WithCamAniSlow(float timeScaleMult)
     {

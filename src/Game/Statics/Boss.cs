@@ -26,6 +26,9 @@ public sealed class Boss : Data
     /// <summary>The locale key of its name.</summary>
     public string title = "";
 
+    /// <summary>False for the row that only marks the end of the list.</summary>
+    public bool Appears => appear_stage != -1;
+
     public int HP_ABTest => RemoteConfig.AB_BOSS.GetRemoteConfigValue().IntValue() != 0 ? hp_renewal : hp;
 
     /// <summary>
@@ -38,7 +41,7 @@ public sealed class Boss : Data
             return 0;
 
         var bosses = _sortedBosses ??=
-            [.. DataBase.GetValues<Boss>().Where(boss => boss.appear_stage != -1).OrderBy(boss => boss.appear_stage)];
+            [.. DataBase.GetValues<Boss>().Where(boss => boss.Appears).OrderBy(boss => boss.appear_stage)];
         if (bosses.Count == 0)
             return 0;
 

@@ -18,7 +18,7 @@ public sealed class AfterImageFx : Behaviour
     private IReadOnlyList<MeshRenderer?> _skinnedRenderList = [];
     private IReadOnlyList<MeshRenderer?> _meshFilterList = [];
 
-    public IReadOnlyList<MeshData> Snapshots => _datas;
+    internal IReadOnlyList<MeshData> Snapshots => _datas;
 
     public void PlayCapture() => PlayCapture(_creationsCount, _creationsInterval, _leftTime);
 

@@ -34,7 +34,7 @@ internal static class UpgradePanel
 
     private static SceneObject Effect(BottomView view, string name)
     {
-        var effect = Resources.Load<SceneObject>("Prefabs/Effects/" + name)!.Instantiate(view.Transform);
+        var effect = Resources.Load<SceneObject>(EffectCatalog.Folder + name)!.Instantiate(view.Transform);
         effect.SetActive(false);
         return effect;
     }

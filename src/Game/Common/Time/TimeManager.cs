@@ -6,6 +6,9 @@ namespace Skarvo;
 /// </summary>
 public sealed class TimeManager : MonoSingleton<TimeManager>
 {
+    /// <summary>The length of a slow motion that its caller ends.</summary>
+    public const float UntilEnded = 999;
+
     private const string StopMotionId = "stopMotion";
     private const string SlowMotionId = "slowMotion";
 

@@ -8,7 +8,6 @@ public sealed class BonusWaveView : BonusWaveView_Base
     public const float POPUP_TIME = 10;
 
     private const string AppearTrigger = "Pressed";
-    private const float UntilEnded = 999;
     private const float PopupTimeScale = 0.005f;
 
     internal Slider _popupTimer = null!;
@@ -117,7 +116,7 @@ public sealed class BonusWaveView : BonusWaveView_Base
 
     private IEnumerator Co_Countdown()
     {
-        TimeManager.Shared.SlowMotion(UntilEnded, PopupTimeScale);
+        TimeManager.Shared.SlowMotion(TimeManager.UntilEnded, PopupTimeScale);
 
         // It holds while an advert is pending: running out then would pay the reward a second time.
         while (_popupTime > 0 || _isInputBlocked)

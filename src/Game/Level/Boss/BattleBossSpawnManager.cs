@@ -3,8 +3,6 @@ namespace Skarvo;
 /// <summary>Picks the model of a level's boss: by the stage number, or by name on a boss stage.</summary>
 public sealed class BattleBossSpawnManager : Behaviour
 {
-    private const int NeverAppears = -1;
-
     private static BattleBossSpawnManager? _shared;
 
     private Boss[]? _bossInfoArray;
@@ -16,7 +14,7 @@ public sealed class BattleBossSpawnManager : Behaviour
     public Boss[] GetBossData() => _bossInfoArray = [.. DataBase.GetValues<Boss>(DataBase.TYPE_BY.ID)];
 
     /// <summary>The number of bosses that take turns on normal stages.</summary>
-    public int CountMaxPhase() => Rows.Count(boss => boss.appear_stage != NeverAppears);
+    public int CountMaxPhase() => Rows.Count(boss => boss.Appears);
 
     public BattleBossSkin? GetCurBossSkin()
     {
@@ -27,7 +25,8 @@ public sealed class BattleBossSpawnManager : Behaviour
             return null;
         }
 
-        // A single boss has no spacing, and is met on every stage.
+        if (maxPhase == 1) Log.Error("[BattleBossSpawnManager] The table has only one boss, so every stage meets it.");
+
         var interval = maxPhase > 1 ? Rows[1].appear_stage - Rows[0].appear_stage : 0;
         var turn = interval > 0 ? (Math.Max(1, User.Stage) - 1) / interval : 0;
         var skin = Resources.Load<BattleBossSkin>(Rows[turn % maxPhase].resource);

@@ -7,8 +7,6 @@ namespace Skarvo;
 /// </summary>
 public sealed class BossRaidManager
 {
-    private const int NeverAppears = -1;
-
     private static BossRaidManager? _instance;
 
     private readonly UserData_BossRaid _data = UserData_BossRaid.LoadFromLocal();
@@ -38,7 +36,7 @@ public sealed class BossRaidManager
 
         foreach (var boss in DataBase.GetValues<Boss>(DataBase.TYPE_BY.ID))
         {
-            if (boss.appear_stage != NeverAppears) _bossStaticData[boss.id] = boss;
+            if (boss.Appears) _bossStaticData[boss.id] = boss;
         }
     }
 

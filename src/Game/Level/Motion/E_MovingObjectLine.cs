@@ -19,7 +19,7 @@ public sealed class E_MovingObjectLine : Behaviour
     private float timer;
 
     /// <summary>Where the enemy will be, across the track, after that many seconds of game time.</summary>
-    public float XAfter(float seconds) => XAt(RateAt(timer + seconds));
+    internal float XAfter(float seconds) => XAt(RateAt(timer + seconds));
 
     /// <summary>Puts the enemy at one end for 0 and at the other for 1.</summary>
     public void SetObjectPos(float rate)

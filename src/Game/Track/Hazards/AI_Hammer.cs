@@ -19,7 +19,7 @@ public sealed class AI_Hammer : BaseTrackAI
     private double _startTime;
 
     /// <summary>Seconds since it began to swing.</summary>
-    public float Age => (float)(Clock.Time - _startTime);
+    internal float Age => (float)(Clock.Time - _startTime);
 
     public float CalculateAngle(float time)
     {

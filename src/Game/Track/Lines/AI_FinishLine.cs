@@ -29,7 +29,7 @@ public sealed class AI_FinishLine : BaseEnemyAI
         anim_Flag_R?.Play("Finish");
         SoundManager.Shared.PlaySfx(battle.applauseSFX_Small, ApplauseVolume);
         SoundManager.Shared.PlaySfx(battle.fireWorkSFX, FireworkVolume);
-        PlayerDataManager.Shared.curStageNum += 1;
+        PlayerDataManager.Shared.curStageNum = User.Stage.SaturatingAdd(1);
     }
 
     private void ShowConfetti(bool isShown)

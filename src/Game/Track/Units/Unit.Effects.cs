@@ -2,7 +2,6 @@ namespace Skarvo;
 
 public partial class Unit
 {
-    private const string EffectFolder = "Prefabs/Effects/";
     private const int EffectPoolSize = 30;
 
     /// <summary>Takes an effect from its pool and puts it on a unit. Null when there is no such effect.</summary>
@@ -12,7 +11,7 @@ public partial class Unit
         SceneObject? effect = battle.GetObject(fxName);
         if (effect is null)
         {
-            battle.CreateObjectPool(fxName, EffectFolder + fxName, EffectPoolSize, 0);
+            battle.CreateObjectPool(fxName, BattleManager.EffectFolder + fxName, EffectPoolSize, 0);
             effect = battle.GetObject(fxName);
         }
 

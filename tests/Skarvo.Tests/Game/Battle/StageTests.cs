@@ -22,17 +22,21 @@ public sealed class StageTests
     public void ABossTrackPartThatWasDrawnBeforeGivesWayOnce(int[] draws, int[] parts) =>
         Assert.Equal(parts, BattleManager.PickBossTrackParts(9, new Queue<int>(draws).Dequeue));
 
-    [Fact]
-    public void AMissingWaveIsLoggedAndTheFirstOneIsPlayed() => Isolated.Run(() =>
+    [Theory]
+    [InlineData(2, "", "Wave_2", "Wave_1")]
+    [InlineData(29, "AB_STARTLV=1", "Wave_2_AA", "Wave_2")]
+    public void AMissingWaveIsLoggedAndGivesWayToItsPlainFormOrTheFirst(
+        int stage, string remote, string missing, string played) => Isolated.Run(() =>
     {
         using var game = Session.Boot(new()
         {
-            Stage = 2,
-            Prepare = () => Resources.Register<SceneObject>("Prefabs/EnemyWave/Wave_2", () => null),
+            Stage = stage,
+            Remote = remote,
+            Prepare = () => Resources.Register<SceneObject>("Prefabs/EnemyWave/" + missing, () => null),
         });
 
         Assert.Contains("stage: 2", Assert.Single(game.TakeErrors()));
-        Assert.Equal("Wave_1", game.Battle.curWaveObj.Name);
+        Assert.Equal(played, game.Battle.curWaveObj.Name);
     });
 
     [Theory]

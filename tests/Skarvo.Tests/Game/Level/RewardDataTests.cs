@@ -58,4 +58,16 @@ public sealed class RewardDataTests
         Assert.Equal(stages[0].recommend_lv, StageDataManager.Shared.GetStageRecommendedLevel(0));
         Assert.Equal(stages[^1].recommend_lv, StageDataManager.Shared.GetStageRecommendedLevel(int.MaxValue));
     });
+
+    [Theory]
+    [InlineData(1, "Orc")]
+    [InlineData(0, null)]
+    public void TooFewBossRowsAreLogged(int rows, string? model) => Isolated.Run(() =>
+    {
+        using var game = Session.Boot(new() { Stage = 7 });
+        foreach (var boss in DataBase.GetValues<Boss>().Skip(rows)) boss.appear_stage = -1;
+
+        Assert.Equal(model, BattleBossSpawnManager.Shared.GetCurBossSkin()?.Name);
+        Assert.Single(game.TakeErrors());
+    });
 }

@@ -57,6 +57,22 @@ public sealed class ClashTests
     });
 
     [Fact]
+    public void MissingEffectsAndABoostOfNoLengthSpoilNothing() => Isolated.Run(() =>
+    {
+        using var game = ProvingGround.Run(new() { Remote = "START_BOOST_DURATION=0" });
+        var runner = game.Runner;
+        runner.basicSlashFxs = runner.basicHitFxs = runner.finalMovementFXs = ["FX_Missing"];
+
+        Assert.True(game.Meet(1, enemy => enemy.isPlayerCanTranscendWhenKillThis = true).isDead);
+
+        game.Battle.SwitchPhase(E_GamePhase.RUNNING);
+        Assert.True(runner.IsStartBoostMode);
+        Assert.Equal(0, game.Screens.IngameView.StartBoostDurationNormal);
+        game.Step(2);
+        Assert.False(runner.IsStartBoostMode);
+    });
+
+    [Fact]
     public void CombosClimbInPitchThenCycleAndLapse() => Isolated.Run(() =>
     {
         using var game = ProvingGround.Run();

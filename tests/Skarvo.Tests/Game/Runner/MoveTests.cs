@@ -82,6 +82,30 @@ public sealed class MoveTests
     });
 
     [Fact]
+    public void ARideKeepsItsPoseThroughAFinishingBlowAndAChangeOfSkin() => Isolated.Run(() =>
+    {
+        using var game = ProvingGround.Run();
+        var runner = game.Runner;
+        runner.EnterGrindRailMode(RailAhead(runner, length: 200, height: 2));
+        game.Wait(1);
+
+        game.Meet(1, enemy => enemy.isSpecialKillMotion = true);
+        Assert.Equal("finish4", runner.animator!.StateName());
+        game.Wait(2);
+        Assert.Equal("GrindRail", runner.animator.StateName());
+
+        runner.TryChangeSkinIngame(2);
+        game.Wait(2);
+        Assert.Equal((GRINDRAIL, "GrindRail"), (runner.Phase, runner.animator.StateName()));
+
+        game.Until(() => runner.Phase == RUNNING);
+        runner.EnterWallRideMode(E_DIR.RIGHT);
+        game.Wait(0.5);
+        runner.TryChangeSkinIngame(3);
+        Assert.Equal(50, runner.animator.Transform.EulerAngles.Z, 1);
+    });
+
+    [Fact]
     public void DeathHappensOnceAndStopsWhateverMoveWasRunning() => Isolated.Run(() =>
     {
         Action<Player>[] moves =

@@ -28,6 +28,20 @@ public sealed class TrackObjectTests
     });
 
     [Fact]
+    public void AFireballFliesOnWhileTheGameClockStands() => Isolated.Run(() =>
+    {
+        using var game = ProvingGround.Run();
+        Enemy fireball = game.Ahead(100, parent => Hazards.Fireball(parent, isBeatable: false));
+        game.Step(2);
+        TimeManager.Shared.StopMotion(5);
+        float z = fireball.Transform.Position.Z;
+
+        game.Wait(1);
+
+        Assert.Equal(z - fireball.moveSpeed, fireball.Transform.Position.Z, tolerance: 0.5);
+    });
+
+    [Fact]
     public void AWallsBricksFlyAheadOfTheRunnerAndThenShrinkAway() => Isolated.Run(() =>
     {
         using var game = ProvingGround.Run();
