@@ -8,6 +8,7 @@ public abstract partial class Behaviour : Component
 
     private bool _isCreated;
     private bool _isStarted;
+    private bool _isEnded;
 
     /// <summary>A disabled behaviour gets no per-frame hooks; its routines go on.</summary>
     public bool Enabled
@@ -61,7 +62,7 @@ public abstract partial class Behaviour : Component
             Call(Hook.Create);
         }
 
-        SetRunning(_enabled && Object.ActiveInHierarchy);
+        SetRunning(_enabled && !IsDestroyed && Object.ActiveInHierarchy);
     }
 
     internal void Start()
@@ -77,8 +78,12 @@ public abstract partial class Behaviour : Component
     internal override void Retire()
     {
         SetRunning(false);
-        if (_isCreated)
+        if (_isCreated && !_isEnded)
+        {
+            _isEnded = true;
             Call(Hook.Destroy);
+        }
+
         StopAllRoutines();
         base.Retire();
     }

@@ -23,6 +23,14 @@ internal sealed class SceneGraph
 
     public void Clear(bool keepPersistent)
     {
+        DestroyRoots(keepPersistent);
+
+        // Hooks of the dying may make objects or set children free, and those belong to the old scene too.
+        DestroyRoots(keepPersistent);
+    }
+
+    private void DestroyRoots(bool keepPersistent)
+    {
         foreach (var root in Roots)
         {
             if (!(keepPersistent && root.IsPersistent))

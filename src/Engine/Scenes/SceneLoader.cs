@@ -4,7 +4,7 @@ internal sealed class SceneLoader
 {
     private readonly Dictionary<string, Action> _builders = [];
     private readonly Dictionary<int, string> _namesByIndex = [];
-    private readonly Queue<SceneLoad> _requests = [];
+    private readonly Queue<(SceneLoad Load, long Frame)> _requests = [];
 
     public string ActiveName { get; private set; } = "";
 
@@ -24,16 +24,17 @@ internal sealed class SceneLoader
     public SceneLoad Request(string name)
     {
         var load = new SceneLoad(name);
-        _requests.Enqueue(load);
+        _requests.Enqueue((load, Clock.Frame));
         return load;
     }
 
     /// <summary>One a frame, so that each scene gets its starts.</summary>
     public void CompleteNext()
     {
-        if (!_requests.TryDequeue(out var load))
+        if (!_requests.TryPeek(out var next) || next.Frame == Clock.Frame)
             return;
 
+        var (load, _) = _requests.Dequeue();
         if (_builders.TryGetValue(load.Name, out var build))
             Replace(load.Name, build);
         else

@@ -4,6 +4,9 @@ public sealed partial class SceneObject
 {
     private bool _isDying;
 
+    // The active flag has changed and the behaviours are yet to hear of it, as the hooks above them run first.
+    private bool _isUnsettled;
+
     public bool ActiveSelf { get; private set; } = true;
 
     public bool ActiveInHierarchy { get; private set; }
@@ -16,6 +19,9 @@ public sealed partial class SceneObject
 
     public void SetActive(bool isActive)
     {
+        if (isActive == ActiveSelf)
+            return;
+
         ActiveSelf = isActive;
         RefreshActive();
     }
@@ -37,15 +43,15 @@ public sealed partial class SceneObject
 
     internal void RefreshActive()
     {
-        if (ActiveInHierarchy == ShouldBeActive)
-            return;
-
         SpreadActive();
         RefreshBehaviours();
     }
 
     public override void DestroyNow()
     {
+        if (_isDying || IsDestroyed)
+            return;
+
         _isDying = true;
         RefreshActive();
         RetireTree();
@@ -61,27 +67,30 @@ public sealed partial class SceneObject
 
     private void SpreadActive()
     {
-        ActiveInHierarchy = ShouldBeActive;
+        if (ActiveInHierarchy == ShouldBeActive)
+            return;
+
+        ActiveInHierarchy = !ActiveInHierarchy;
+        _isUnsettled = true;
         for (int i = 0; i < Transform.ChildCount; i++)
-        {
-            var child = Transform.Children[i].Object;
-            if (child.ActiveInHierarchy != child.ShouldBeActive)
-                child.SpreadActive();
-        }
+            Transform.Children[i].Object.SpreadActive();
     }
 
     private void RefreshBehaviours()
     {
+        if (!_isUnsettled)
+            return;
+
+        _isUnsettled = false;
         for (int i = 0; i < _components.Count; i++)
             (_components[i] as Behaviour)?.Refresh();
 
-        // A hook may move objects elsewhere. Refreshing twice is harmless, so start over rather than skip one.
+        // A hook may move objects elsewhere. Settled ones are passed over, so start over rather than skip one.
         var children = Transform.Children;
         for (int i = 0; i < children.Count; i++)
         {
             var child = children[i];
-            if (child.Object.ActiveSelf)
-                child.Object.RefreshBehaviours();
+            child.Object.RefreshBehaviours();
             if (i >= children.Count || children[i] != child)
                 i = -1;
         }

@@ -24,7 +24,7 @@ public static class Template
         try
         {
             build();
-            return [.. _roots.Where(root => root.Transform.Parent is null)];
+            return [.. _roots.Where(root => root.IsAlive() && root.Transform.Parent is null)];
         }
         finally
         {

@@ -48,6 +48,62 @@ public sealed class LifecycleTests : JournalTest
         Assert.Equal("shy.Create leaving.Create leaving.Enable last.Create last.Enable", Take());
     }
 
+    [Theory]
+    [InlineData("Disable", "hides", "child.Disable")]
+    [InlineData("Disable", "shelves", "child.Disable")]
+    [InlineData("Enable", "frees", "child.Disable child.Enable child.Update")]
+    public void A_child_follows_its_parent_whatever_the_parent_does_to_it_meanwhile(
+        string hook, string act, string expected)
+    {
+        var shelf = new SceneObject("shelf");
+        shelf.SetActive(false);
+        var parent = Spawn("parent");
+        var child = Spawn("child", parent.Transform);
+        parent.On[hook] = act switch
+        {
+            "hides" => _ => child.Object.SetActive(false),
+            "shelves" => _ => child.Transform.SetParent(shelf.Transform),
+            _ => _ => child.Transform.SetParent(null),
+        };
+        Take();
+
+        parent.Object.SetActive(false);
+        parent.Object.SetActive(true);
+        Step();
+
+        Assert.Equal(expected, Take("child.Disable", "child.Enable", "child.Update"));
+    }
+
+    [Theory]
+    [InlineData("Create", false, "a.Create a.Destroy")]
+    [InlineData("Disable", true, "a.Create a.Enable a.Disable a.Destroy")]
+    [InlineData("Start", true, "a.Create a.Enable a.Start a.Disable a.Destroy")]
+    public void What_destroys_itself_in_a_hook_ends_once_and_stays_ended(string hook, bool isWhole, string expected)
+    {
+        var probe = Spawn("a", author: probe =>
+            probe.On[hook] = self => (isWhole ? self.Object : (Entity)self).DestroyNow());
+        Step();
+
+        probe.Object.DestroyNow();
+
+        Assert.Equal(expected, Take("Create", "Enable", "Disable", "Destroy", hook));
+    }
+
+    [Fact]
+    public void A_load_waits_for_the_next_frame_and_takes_along_what_the_old_scene_makes_as_it_ends()
+    {
+        Scenes.Register("Next", () => { });
+        Spawn("old", author: probe => probe.On["Destroy"] = _ => Spawn("debris"));
+        MainThread.Post(() => Scenes.Load("Next"));
+
+        Step();
+        Assert.Equal("", Scenes.ActiveName);
+        Step();
+
+        Assert.Equal("Next", Scenes.ActiveName);
+        Assert.Empty(Scenes.Roots);
+    }
+
     [Fact]
     public void Starts_are_stable_but_for_those_that_ask_to_go_early()
     {
