@@ -25,6 +25,7 @@ internal static class DesktopHost
             Seed = Random.Shared.Next(),
             Language = CultureInfo.CurrentUICulture,
             OpenUrl = url => SDL3.SDL_OpenURL(url),
+            Resize = window.Resize,
         });
 
         var renderer = new FrameRenderer(window.Gl);

@@ -16,6 +16,6 @@ public sealed record Host(string DataFolder)
 
     public Action<HapticPulse> Haptics { get; init; } = _ => { };
 
-    /// <summary>Takes the width and height, in pixels, of a full-screen picture that the game asks for.</summary>
-    public Action<int, int> FullScreen { get; init; } = (_, _) => { };
+    /// <summary>Takes the width and height, in pixels, of the picture that the game asks for.</summary>
+    public Action<int, int> Resize { get; init; } = (_, _) => { };
 }

@@ -59,6 +59,13 @@ internal sealed unsafe class GameWindow : IDisposable
         return new Vector2(x * density, PixelSize.Height - y * density);
     }
 
+    /// <summary>In pixels.</summary>
+    public void Resize(int width, int height)
+    {
+        var density = SDL_GetWindowPixelDensity(_window);
+        SDL_SetWindowSize(_window, (int)(width / density), (int)(height / density));
+    }
+
     public void Present() => SDL_GL_SwapWindow(_window);
 
     public void Dispose()

@@ -12,6 +12,6 @@ public static class Screen
     /// <summary>A window has no notch, so this is all of it.</summary>
     public static Rect SafeArea => new(Vector2.Zero, Size);
 
-    /// <summary>Asks the host to fill the display with a picture of this size.</summary>
-    public static void RequestFullScreen(int width, int height) => World.Current.Host.FullScreen(width, height);
+    /// <summary>Asks the host for a picture of this size.</summary>
+    public static void RequestSize(int width, int height) => World.Current.Host.Resize(width, height);
 }

@@ -54,7 +54,7 @@ public sealed partial class App : Behaviour
             ResolutionType._1080 => 1080,
             _ => 720,
         });
-        Screen.RequestFullScreen(width * wanted / current, height * wanted / current);
+        Screen.RequestSize(width * wanted / current, height * wanted / current);
     }
 
     protected override void OnCreate()
