@@ -38,6 +38,10 @@ internal static class AdvertCards
             .Add<PlaceholderBanner>(banner => strip.Bind(out banner.IMG_Strip)).Object;
     }
 
+    /// <summary>Just under the overlay, whose spinner shows that the game is waiting and has not hung.</summary>
+    public static SceneObject Blackout() =>
+        Layer("Blackout", ScreenOrder.Overlay - 1, Picture(null, 0, 0).Fill().Tinted(Color.Black)).Object;
+
     private static SceneObject Cover(Func<PlaceholderCard, IEnumerable<Element>> content) =>
         View<PlaceholderCard>(card =>
         [

@@ -13,6 +13,7 @@ internal static class AdvertCatalog
         Resources.Register(PlaceholderCard.InterstitialPath, AdvertCards.Interstitial);
         Resources.Register(PlaceholderCard.RewardedPath, AdvertCards.Rewarded);
         Resources.Register(PlaceholderBanner.ResourcePath, AdvertCards.Banner);
+        Resources.Register(AdsHelper.BlackoutPath, AdvertCards.Blackout);
         Resources.Register(AdTestUI.ResourcePath, AdTestPanel.Build);
         Resources.Register(AdjustEvents.ResourcePath, () => new AdjustEvents());
         Resources.Register(AmazonSetting.ResourcePath, () => new AmazonSetting());

@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Nolvanta.Core.Analytics;
 
 namespace Nolvanta.Core;
@@ -51,10 +52,11 @@ public sealed partial class AdManager
 
     private static bool IsUnderCap()
     {
-        if (RemoteConfig.IS_N_SECSHOW.GetRemoteConfigValue().Split(';') is not [var first, var second, ..])
+        if (RemoteConfig.IS_N_SECSHOW.GetRemoteConfigValue().Split(';') is not [var first, var second, ..]
+            || !int.TryParse(first, CultureInfo.InvariantCulture, out int seconds)
+            || !int.TryParse(second, CultureInfo.InvariantCulture, out int shows))
             return Refuse("IS_N_SECSHOW is not of the form seconds;shows.");
 
-        int seconds = first.IntValue(), shows = second.IntValue();
         if ((Clock.Now - _prvTime).TotalSeconds > seconds)
         {
             // The pass that opens a period is not counted, so a period allows one more than the setting says.

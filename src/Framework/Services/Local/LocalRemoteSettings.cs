@@ -36,7 +36,7 @@ internal sealed class LocalRemoteSettings(string path) : IRemoteSettingsService
         }
         catch (Exception e) when (e is JsonException || AtomicFile.IsFailure(e))
         {
-            Log.Warning($"{Path.GetFileName(path)} is ignored: {e.Message}");
+            Log.Error($"{Path.GetFileName(path)} is ignored: {e.Message}");
             return [];
         }
     }

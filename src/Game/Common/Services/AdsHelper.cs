@@ -8,10 +8,13 @@ namespace Skarvo;
 /// </summary>
 public static partial class AdsHelper
 {
+    public const string BlackoutPath = "AdvertBlackout";
+
     private const float BannerDelay = 3;
 
     private static bool _isFirstInterstitial = true;
     private static bool _isRewardedPending;
+    private static SceneObject? _blackout;
     private static Routine? coBannerLoader;
 
     /// <summary>Brings the banner up a little later, unless a rewarded advert ends first.</summary>
@@ -43,11 +46,13 @@ public static partial class AdsHelper
         }, placement);
     }
 
-    /// <summary>Silences the game and switches its cameras off, which leaves black behind the advert.</summary>
+    /// <summary>Silences the game, switches its cameras off and blacks out its screens.</summary>
     private static Camera[] PauseJob()
     {
         AdManager.CancelInterstitial();
         AudioListener.IsPaused = true;
+        _blackout = ObjectUtil.Instantiate(Resources.Load<SceneObject>(BlackoutPath), null);
+        _blackout?.KeepAcrossScenes();
 
         Camera[] cameras = [.. Scenes.FindAll<Camera>().Where(camera => camera.Enabled)];
         foreach (var camera in cameras)
@@ -57,6 +62,8 @@ public static partial class AdsHelper
 
     private static void ResumeJob(Camera[] pausedCameras)
     {
+        _blackout?.DestroyNow();
+        _blackout = null;
         foreach (var camera in pausedCameras.Where(camera => camera.IsAlive()))
         {
             camera.Enabled = true;

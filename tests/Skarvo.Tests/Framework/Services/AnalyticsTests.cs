@@ -63,13 +63,14 @@ public sealed class AnalyticsTests
     });
 
     [Theory]
-    [InlineData("""{ "IS_START_LV": 9, "UNKNOWN": "1" }""", "9")]
-    [InlineData("""{ "IS_START_LV": """, "4")]
-    public void TheRemoteFileOverridesTheTable(string file, string expected) => Isolated.Run(() =>
+    [InlineData("""{ "IS_START_LV": 9, "UNKNOWN": "1" }""", "9", 0)]
+    [InlineData("""{ "IS_START_LV": """, "4", 1)]
+    public void TheRemoteFileOverridesTheTable(string file, string expected, int errors) => Isolated.Run(() =>
     {
         using var app = new AppWorld(
             prepare: () => File.WriteAllText(Path.Combine(Device.DataFolder, "remote-config.json"), file));
         Assert.Equal(expected, RemoteConfig.IS_START_LV.GetRemoteConfigValue());
+        Assert.Equal(errors, app.TakeErrors().Length);
     });
 
     [Fact]

@@ -10,6 +10,8 @@ public sealed class InterstitialTests
     [InlineData("IS_INTERVAL", "2", 4, 4, false)]
     [InlineData("IS_INTERVAL", "2", 4, 5, true)]
     [InlineData("IS_N_SECSHOW", "60", 4, 121, false)]
+    [InlineData("IS_N_SECSHOW", "60;", 4, 121, false)]
+    [InlineData("IS_N_SECSHOW", "a minute;2", 4, 121, false)]
     [InlineData("IS_N_SECSHOW", "", 4, 121, false)]
     public void TheGateFollowsTheRemoteSettings(string key, string value, int stage, int secondsSince, bool passes) =>
         Isolated.Run(() =>

@@ -7,6 +7,8 @@ public sealed class RewardedAdvertTests
         Watched, ClosedEarly, LoadFails, LoadHangs, LoadsLate, DisplayFails, DisplayHangs, Disabled, NoUnitId,
     }
 
+    private static bool IsBlackedOut => Scenes.Roots.Any(root => root.Name == AdsHelper.BlackoutPath);
+
     [Theory]
     [InlineData(Course.Watched, true, "start impression rewarded")]
     [InlineData(Course.ClosedEarly, false, "start impression close")]
@@ -50,14 +52,14 @@ public sealed class RewardedAdvertTests
             }
             if (course is Course.Watched or Course.ClosedEarly or Course.LoadsLate)
             {
-                Assert.True(AudioListener.IsPaused && !camera.Enabled);
+                Assert.True(AudioListener.IsPaused && !camera.Enabled && IsBlackedOut);
                 app.CloseAdvert(isWatched: course != Course.ClosedEarly);
             }
             app.StepSeconds(course == Course.DisplayHangs ? AdSupply.HungShowSeconds + 1 : 6);
 
             Assert.Equal([expected], answers);
             Assert.Equal(expected, User.IsRewardShown);
-            Assert.True(camera.Enabled && !idleCamera.Enabled && !AudioListener.IsPaused);
+            Assert.True(camera.Enabled && !idleCamera.Enabled && !AudioListener.IsPaused && !IsBlackedOut);
             Assert.Equal(actions, string.Join(' ', app.Journal("events")
                 .Where(entry => entry["data"]?["placement"].Text() == "revive_stronger")
                 .Select(entry => entry["data"]!["action"].Text())));
