@@ -12,6 +12,7 @@ public sealed class TemplateCopyTests
     public void No_copy_still_points_into_its_template() => Isolated.Run(() =>
     {
         using var app = new AppWorld();
+        Resources.Register("Leaky", () => new SceneObject("").Add<Probe>(probe => probe.Record = _ => probe.Destroy()));
         List<string> strays = [];
         foreach (var template in Resources.Paths.ToList().Select(Resources.Load<SceneObject>).OfType<SceneObject>())
         {
@@ -24,7 +25,7 @@ public sealed class TemplateCopyTests
                 select $"{template.Name}: {component} -> {entity}");
         }
 
-        Assert.True(strays.Count == 0, string.Join('\n', strays));
+        Assert.Equal(["Leaky: Leaky (Probe) -> Leaky (Probe)"], strays);
     });
 
     private static IEnumerable<Entity> EntitiesIn(object holder, HashSet<object> seen) =>

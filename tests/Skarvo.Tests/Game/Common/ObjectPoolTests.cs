@@ -3,7 +3,9 @@ namespace Skarvo.Tests;
 public sealed class ObjectPoolTests : WorldTest
 {
     private readonly SceneObject _template = Template.Build(() => new SceneObject("Spark"));
-    private readonly Transform _home = new SceneObject("Home").Transform;
+    private readonly Transform _home;
+
+    public ObjectPoolTests() => _home = new SceneObject("Home").Transform;
 
     [Fact]
     public void TheEarliestFreeCopyIsReusedAndThePoolGrowsToItsBound()
