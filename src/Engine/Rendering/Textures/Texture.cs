@@ -15,7 +15,8 @@ public class Texture : Asset
         (Width, Height, _paint) = (width, height, paint);
     }
 
-    public static Texture White { get; } = new(1, 1, () => [255, 255, 255, 255]);
+    // A single pixel has no smaller levels, and a software renderer would compile a shader just for that.
+    public static Texture White { get; } = new(2, 2, () => [.. Enumerable.Repeat(byte.MaxValue, 4 * BytesPerPixel)]);
 
     public int Width { get; private set; }
     public int Height { get; private set; }
