@@ -46,7 +46,10 @@ public sealed class DrawingTests : UiTest
         }
 
         var mesh = new UiMesh();
-        World.Ui.BuildWorld(mesh, camera, onTop: true);
+
+        // The second time round compares the texts, for which the runtime makes its comparers once.
+        for (var warmUp = 0; warmUp < 2; warmUp++)
+            World.Ui.BuildWorld(mesh, camera, onTop: true);
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         World.Ui.BuildWorld(mesh, camera, onTop: true);
 
