@@ -15,7 +15,7 @@ internal sealed class LogFile : IDisposable
     public LogFile(string folder)
     {
         _path = Path.Combine(folder, "log.txt");
-        Append("");
+        UnlessRefused(() => Append(""));
         Log.Written += Write;
     }
 
@@ -28,22 +28,27 @@ internal sealed class LogFile : IDisposable
     private void Write(LogEntry entry)
     {
         var line = $"{DateTime.Now:HH:mm:ss.fff} {entry}\n";
-        Console.Error.Write(line);
+        UnlessRefused(() => Console.Error.Write(line));
         lock (_lock)
-            Append(line);
+            UnlessRefused(() => Append(line));
     }
 
     private void Append(string text)
     {
+        _file ??= new FileStream(_path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
+        if (_file.Position < MaxBytes)
+            _file.Write(Encoding.UTF8.GetBytes(text));
+    }
+
+    private static void UnlessRefused(Action write)
+    {
         try
         {
-            _file ??= new FileStream(_path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
-            if (_file.Position < MaxBytes)
-                _file.Write(Encoding.UTF8.GetBytes(text));
+            write();
         }
         catch (Exception failure) when (AtomicFile.IsFailure(failure))
         {
-            // The line has reached standard error, and a full disk may have room for the next one.
+            // Standard error may be a file on the same full disk, which may have room for the next line.
         }
     }
 }

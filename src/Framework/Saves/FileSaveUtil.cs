@@ -8,7 +8,14 @@ public static class FileSaveUtil
 {
     private const string NothingToSave = "[Nolvanta.Core.FileSaveUtil.Save] 저장할 정보가 비어있습니다.";
 
-    /// <summary>False when the file could not be written; its old content is then untouched.</summary>
+    // Callers save at the moment of a change and not again. Were a refused write forgotten, a later one could
+    // store the price of an item without the item.
+    private static readonly OrderedDictionary<string, byte[]> Unwritten = [];
+
+    /// <summary>
+    /// False when the file could not be written. Its old content is then untouched, and the new one waits for
+    /// <see cref="RetryFailedSaves"/>.
+    /// </summary>
     public static bool Save(string? fileName, string? data, bool useEncodeFileName, bool useEncodeData)
     {
         if (!HasName(fileName, nameof(Save)))
@@ -31,7 +38,38 @@ public static class FileSaveUtil
             return false;
         }
 
-        return Attempt(nameof(Save), () => AtomicFile.Write(PathOf(fileName, useEncodeFileName), data));
+        string path = PathOf(fileName, useEncodeFileName);
+        Unwritten.Remove(path);
+        RetryFailedSaves();
+        return Attempt(nameof(Save), () =>
+        {
+            try
+            {
+                AtomicFile.Write(path, data);
+            }
+            catch (Exception failure) when (AtomicFile.IsFailure(failure))
+            {
+                Unwritten[path] = data;
+                throw;
+            }
+        });
+    }
+
+    /// <summary>Writes what the disk refused earlier, oldest first. Every save begins with this.</summary>
+    public static void RetryFailedSaves()
+    {
+        foreach (var (path, content) in Unwritten.ToArray())
+        {
+            try
+            {
+                AtomicFile.Write(path, content);
+                Unwritten.Remove(path);
+            }
+            catch (Exception failure) when (AtomicFile.IsFailure(failure))
+            {
+                // It was logged when it first failed.
+            }
+        }
     }
 
     /// <summary>The file's text; empty when it is missing or unreadable.</summary>

@@ -12,9 +12,16 @@ public sealed partial class App
     protected override void OnPause(bool isPaused)
     {
         if (isPaused)
+        {
             _pausedTime = Clock.Now;
+
+            // The program ends with a pause, so this may be the last chance.
+            FileSaveUtil.RetryFailedSaves();
+        }
         else if (_isInitialized && Clock.Now - _pausedTime is { } away && away > NewSessionPause)
+        {
             Resume(away);
+        }
     }
 
     private static void Resume(TimeSpan away)

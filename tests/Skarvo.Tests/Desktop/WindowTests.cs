@@ -54,6 +54,23 @@ public sealed class WindowTests : IDisposable
         _display.WaitForPixel(BlockX, BlockY, Green);
     }
 
+    [Fact]
+    public void An_error_that_neither_the_log_file_nor_standard_error_has_room_for_does_not_end_the_game()
+    {
+        var record = VeteranSave.PathOf(_data.Path, "UserData");
+        File.WriteAllText(record, "unreadable");
+        File.CreateSymbolicLink(_data.File("log.txt"), "/dev/full");
+        var program = Path.Combine(AppContext.BaseDirectory, "Skarvo.dll");
+        using var game = new ChildProcess(
+            ["sh", "-c", $"exec dotnet '{program}' --size 180x320 --data-dir '{_data.Path}' 2>/dev/full"],
+            _display.Variable);
+
+        ChildProcess.WaitUntil(() => File.Exists(record + ".damaged"), "the damaged save to be set aside");
+        game.Terminate();
+
+        Assert.Equal(0, game.WaitForExit().Status);
+    }
+
     [Theory]
     [InlineData("Unknown option", "--fast", null, null)]
     [InlineData("needs a value", "--size", null, null)]
