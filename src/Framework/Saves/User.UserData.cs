@@ -88,6 +88,7 @@ public static partial class User
             fb_id ??= "";
             nick_name ??= "";
             country ??= "US";
+            stage = Math.Max(stage, 1);
             coin = Math.Max(coin, 0);
             key = Math.Max(key, 0);
             roundCoin = Math.Max(roundCoin, 0);

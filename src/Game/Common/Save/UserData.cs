@@ -36,9 +36,7 @@ public static partial class UserData
     /// <summary>The colour row of the runner's body. An id without a row is refused.</summary>
     public static int SkinColorId
     {
-        get => _skinColorId != NotLoaded
-            ? _skinColorId
-            : LoadOnce(ref _skinColorId, KEY_SKIN_COLOR_ID, Remote.Int(RemoteConfig.STARTERPACK_COLOR));
+        get => _skinColorId != NotLoaded ? _skinColorId : _skinColorId = LoadSkinColorId();
         set
         {
             if (DataBase.Get<CharacterColor>(value) is null)
@@ -68,19 +66,19 @@ public static partial class UserData
 
     public static int UpgradeStartLevel
     {
-        get => Reread(ref _upgradeStartLevel, KEY_UPGRADESTARTLEVEL);
+        get => RereadLevel(ref _upgradeStartLevel, KEY_UPGRADESTARTLEVEL);
         set => Store(out _upgradeStartLevel, KEY_UPGRADESTARTLEVEL, value);
     }
 
     public static int UpgradeOfflineReward
     {
-        get => Reread(ref _upgradeOfflineReward, KEY_UPGRADEOFFLINEREWARD);
+        get => RereadLevel(ref _upgradeOfflineReward, KEY_UPGRADEOFFLINEREWARD);
         set => Store(out _upgradeOfflineReward, KEY_UPGRADEOFFLINEREWARD, value);
     }
 
     public static int UpgradeBossCrtical
     {
-        get => Reread(ref _upgradebossCritical, KEY_UPGRADEBOSSCRITICAL);
+        get => RereadLevel(ref _upgradebossCritical, KEY_UPGRADEBOSSCRITICAL);
         set => Store(out _upgradebossCritical, KEY_UPGRADEBOSSCRITICAL, value);
     }
 
@@ -127,12 +125,19 @@ public static partial class UserData
 
     public static void UseFreeStartBoost() => Preferences.SetInt(KEY_HAS_FREE_START_BOOST, 0);
 
-    private static int LoadOnce(ref int cache, string key, int fallback = 0)
+    // A save may name a colour that the table no longer has.
+    private static int LoadSkinColorId() =>
+        DataBase.Get<CharacterColor>(Preferences.GetInt(KEY_SKIN_COLOR_ID, NotLoaded))?.id
+        ?? Remote.Int(RemoteConfig.STARTERPACK_COLOR);
+
+    private static int LoadOnce(ref int count, string key)
     {
-        if (cache == NotLoaded) cache = Preferences.GetInt(key, NotLoaded);
-        if (cache == NotLoaded) cache = fallback;
-        return cache;
+        if (count == NotLoaded) count = Math.Max(0, Preferences.GetInt(key));
+        return count;
     }
+
+    // Below 1 an upgrade has no price, and the runner would start with no level at all.
+    private static int RereadLevel(ref int cache, string key) => Math.Max(1, Reread(ref cache, key));
 
     private static int Reread(ref int cache, string key)
     {

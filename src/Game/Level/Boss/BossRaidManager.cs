@@ -12,7 +12,17 @@ public sealed class BossRaidManager
     private readonly UserData_BossRaid _data = UserData_BossRaid.LoadFromLocal();
     private readonly Dictionary<int, Boss> _bossStaticData = [];
 
-    private BossRaidManager() => Load();
+    private BossRaidManager()
+    {
+        Load();
+
+        // Whatever the file said, a boss is neither dead before the fight nor stronger than any variant makes it.
+        foreach (var fight in _data.bossFightDatas)
+        {
+            if (_bossStaticData.TryGetValue(fight.id, out var boss))
+                fight.remainHP = Math.Max(1, Math.Min(fight.remainHP, Math.Max(boss.hp, boss.HP_ABTest)));
+        }
+    }
 
     public static BossRaidManager Shared => _instance ??= new BossRaidManager();
 

@@ -46,7 +46,7 @@ public sealed partial class TrialRewardManager
             return true;
         }
 
-        if (User.Skin == -1)
+        if (DataBase.Get<Statics.CharacterSkin>(User.Skin) is null)
             User.Skin = Remote.Int(RemoteConfig.STARTERPACK_SKIN);
         if (skinRoot.TryShow(EShopMainCategory.Skin, User.Skin) is Common.CharacterSkin skin)
             Common.CharacterWeapon.AttachWeaponToSkin(item.item_id, skin, out _, out _);

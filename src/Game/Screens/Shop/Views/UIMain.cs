@@ -42,9 +42,9 @@ public sealed partial class UIMain : UIMain_Base
         AddClip(EAudioClipType.Roullet, _ac_Roullet);
         AddClip(EAudioClipType.GetItem, _ac_GetItem);
         AddClip(EAudioClipType.Button, _ac_BtnTouch);
-        if (User.Skin == -1)
+        if (DataBase.Get<Statics.CharacterSkin>(User.Skin) is null)
             User.Skin = Remote.Int(RemoteConfig.STARTERPACK_SKIN);
-        if (User.Item == -1)
+        if (DataBase.Get<Statics.CharacterWeapon>(User.Item) is null)
             User.Item = Remote.Int(RemoteConfig.STARTERPACK_WEAPON);
 
         _topView.Init(OnClickExit);
