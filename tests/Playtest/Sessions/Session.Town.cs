@@ -15,7 +15,9 @@ internal sealed partial class Session
     {
         var town = ArcadeIdleManager.Instance;
         var centre = Screen.Size * new Vector2(0.3f, 0.25f);
-        if (Finger is null || !town.IsTouching)
+
+        // A press that began on something else, such as an advert's spinner, never takes hold of the stick.
+        if (Finger is null || !town.IsTouching || !town.JoyStick.Base!.Object.ActiveSelf)
             Press(centre);
         DragTo(centre + push * town.JoyStick.Radius * town.JoyStick.Canvas!.ScaleFactor);
     }

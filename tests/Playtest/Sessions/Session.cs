@@ -101,7 +101,10 @@ internal sealed partial class Session : IDisposable
             ? $"{battle.phase}, runner {battle.player.Phase} at {battle.player.Transform.Position:0.#}"
             : Scenes.ActiveName;
         var errors = string.Concat(_errors.Take(3).Select(error => $"\n{error}"));
-        return new($"Stuck {doing} on stage {User.Stage} in {where}.{errors}");
+        var views = string.Join(", ", Ui.Controls.Where(CanTap).Select(ViewOf).Distinct());
+        return new($"Stuck {doing} on stage {User.Stage} in {where}. Within reach: [{views}].{errors}");
+
+        static string? ViewOf(Control control) => control.GetInParent<UIBase>()?.GetType().Name;
     }
 
     /// <summary>The messages of the errors logged so far, which thereby count as expected.</summary>

@@ -7,6 +7,8 @@ internal sealed class Play : Verb
 {
     private const double MonkeySecondsPerStage = 600;
 
+    private Monkey? _monkey;
+
     public override string Usage =>
         "--stages A-B --player careful|thrifty|still|monkey [--seed N] [--fps N] [--data-dir DIR] [--remote KEY=V,..]";
 
@@ -37,7 +39,7 @@ internal sealed class Play : Verb
 
         // They have been counted and printed already.
         game.TakeErrors();
-        return new { Stuck = HasFailed ? 1 : 0, Stages = log.Runs, Coins = User.Coin };
+        return new { Stuck = HasFailed ? 1 : 0, Stages = log.Runs, Coins = User.Coin, Views = _monkey?.Views ?? [] };
     }
 
     private static (int First, int Last) ParseStages(string text) =>
@@ -46,12 +48,12 @@ internal sealed class Play : Verb
             ? (first, last)
             : throw new LaunchException($"\"{text}\" is no range of stages, such as 1-3.");
 
-    private static Action<Session, int> PlayerNamed(string name) => name switch
+    private Action<Session, int> PlayerNamed(string name) => name switch
     {
         "careful" => (game, stages) => PlayStages(new(game), stages),
         "thrifty" => (game, stages) => PlayStages(new(game) { BuysUpgrades = false }, stages),
         "still" => (game, stages) => PlayStages(new(game) { BuysUpgrades = false, Route = null }, stages),
-        "monkey" => (game, stages) => new Monkey(game).PlayFor(stages * MonkeySecondsPerStage),
+        "monkey" => (game, stages) => (_monkey = new(game)).PlayFor(stages * MonkeySecondsPerStage),
         _ => throw new LaunchException($"There is no player \"{name}\"."),
     };
 

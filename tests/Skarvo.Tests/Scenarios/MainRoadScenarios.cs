@@ -125,17 +125,4 @@ public sealed class MainRoadScenarios
         game.Wait(2.1);
         Assert.Equal((false, 25f), (game.Runner.IsStartBoostMode, game.Runner.moveSpeed));
     });
-
-    [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    public void AMonkeyBreaksNothing(int seed) => Isolated.Run(() =>
-    {
-        using var game = Session.Boot(new() { Seed = seed, Fps = 30 });
-        var log = new StageLog(game);
-
-        new Monkey(game).PlayFor(420);
-
-        Assert.Contains(log.Runs, run => run.Cleared);
-    });
 }
