@@ -10,7 +10,7 @@ internal static class BodyColors
         Dye("Green", 0x3FCF4E), Dye("Teal", 0x1FD3D0), Dye("Purple", 0x9A55FF), Dye("Pink", 0xFF6FC8),
     ];
 
-    public static Material Named(string name) => All.Single(color => color.Name == name).Material;
+    public static Material WithId(int id) => All[Math.Clamp(id, 1, All.Length) - 1].Material;
 
     public static CharacterColorSettings Settings() => new()
     {

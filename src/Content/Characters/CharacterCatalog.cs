@@ -18,13 +18,14 @@ internal static class CharacterCatalog
         string path = $"Prefabs/Skins/{design.Name}";
         Resources.Register(path, () => SkinModels.Build(design));
         Resources.Register(
-            $"Thumbnails/Skins/{design.Name}", () => Thumbnail.Of(Model, new Portrait { Yaw = 168, Pitch = 18 }));
+            $"Thumbnails/Skins/{design.Name}",
+            () => Thumbnail.Of(Model, new Portrait { Yaw = 168, Pitch = 12 }, () => Common.UserData.SkinColorId));
 
         SceneObject Model()
         {
             Common.CharacterSkin skin = Resources.Load<Common.CharacterSkin>(path)!.Instantiate(null);
             skin.SetGrade(skin.MinGrade);
-            skin.SetBodyColor(BodyColors.Named(design.Signature));
+            skin.SetBodyColor(BodyColors.WithId(Common.UserData.SkinColorId));
             skin.Animator.Graph.ClipOf("Idle")!.Pose(skin.Object, seconds: 0);
             return skin.Object;
         }

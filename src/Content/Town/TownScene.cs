@@ -5,9 +5,10 @@ namespace Skarvo.Content;
 /// <summary>What the game scene holds for the town before the town itself is built.</summary>
 internal static class TownScene
 {
-    public static readonly Shot View = new(Focus: (0, 0, 4), Distance: 40, Pitch: 43);
+    public static readonly Shot View = new(Focus: (0, 0, 4), Distance: 35, Pitch: 43);
 
-    private static readonly Vector3 PileBase = new(0, 1.2f, -1.15f);
+    // Above the shoulders: the camera is behind, and a pile that began lower would hide the runner.
+    private static readonly Vector3 PileBase = new(0, 3.9f, -0.5f);
 
     public static ArcadeIdleManager Build(Player player, Camera camera)
     {
@@ -43,9 +44,9 @@ internal static class TownScene
     private static Element TopBar() => View<ArcadeIdle.UI.TopView>(view =>
     [
         IconButton(Icons.Gear).At(Anchor.TopLeft, 44, -46).SlidingIn(0, 120).Bind(out view.BTN_Option),
-        Counter(Icons.GoldBar, 140).At(Anchor.TopRight, -86, -44).SlidingIn(0, 120)
+        Counter(Icons.GoldBar).At(Anchor.TopRight, -78, -46).SlidingIn(0, 120)
             .Bind(out view.GO_GoldPanel, out view.TMP_Gold),
-        Caption(LocaleKey.ARCADE_TUTORIAL_GUIDE, 32).Size(490, 110).At(Anchor.Bottom, 0, 170).Pulsing(0.04f)
+        Caption(LocaleKey.ARCADE_TUTORIAL_GUIDE, 32).Size(460, 110).At(Anchor.Bottom, 0, 170).Pulsing(0.04f)
             .Hidden().Bind(out view.TMP_Tutorial),
         PushButton(Palette.Green, 250, 72,
                 Row(6, Caption(LocaleKey.ARCADE_NEXTLEVEL_BTN, 27), Picture(Icons.Next, 34)).Fill(16, 2, 12, 2))

@@ -74,7 +74,7 @@ internal sealed class CastShowcase : Showcase
         SkinDesign design = SkinDesign.All[id - 1];
         var skin = Resources.Load<Common.CharacterSkin>($"Prefabs/Skins/{design.Name}")!.Instantiate(null);
         skin.SetGrade(grade);
-        skin.SetBodyColor(BodyColors.Named(design.Signature));
+        skin.SetBodyColor(BodyColors.All[0].Material);
         Common.CharacterWeapon.AttachWeaponToSkin(id, skin, out _, out _);
         return skin.Object;
     }

@@ -40,7 +40,7 @@ internal static class BossModels
     {
         Portrait portrait = isWhole
             ? new() { Size = 512, Yaw = 168, Pitch = 2 }
-            : new() { Size = 192, Yaw = 180, Pitch = -6 };
+            : new() { Size = 192, Yaw = 180, Pitch = -6, Zoom = 1.12f };
         return Thumbnail.Of(Sitter, portrait with { Silhouette = isLocked ? Unknown : null });
 
         SceneObject Sitter()

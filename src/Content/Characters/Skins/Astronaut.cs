@@ -4,8 +4,6 @@ namespace Skarvo.Content;
 
 internal sealed class Astronaut : SkinDesign
 {
-    public override string Signature => "Orange";
-
     public override Action<Shape>[] Gear =>
     [
         shape => shape.Pauldrons(DarkIron, Aqua, size: 1.4).OnHead(head => head

@@ -4,9 +4,8 @@ namespace Skarvo.Content;
 
 internal sealed class Dino : SkinDesign
 {
+    private static readonly Paint Scales = 0x3FCF4E;
     private static readonly Paint Spine = 0xFFD12E;
-
-    public override string Signature => "Green";
 
     public override Action<Shape>[] Gear =>
     [
@@ -24,18 +23,18 @@ internal sealed class Dino : SkinDesign
     ];
 
     public override void Body(Shape shape) => shape
-        .Torso(Livery, Livery).Belly(0xFFF1B0).Arms(Livery, Livery).Legs(Livery, Livery, bulk: 1.1)
+        .Torso(Livery, Livery).Belly(0xFFF1B0).Arms(Livery, Scales).Legs(Livery, Scales, bulk: 1.1)
         .Soles(0xFFF1B0).Claws(White)
         .OnChest(chest => chest
             .Repeat(2, (back, i) => back.Cone((0, 0.55 - i * 0.3, -0.34), (0, 0.66 - i * 0.3, -0.72), 0.15, Spine)))
         .OnHips(hips => hips
-            .Horn((0, 0.05, -0.1), (0, -0.35, -0.95), (0, 0.3, -1.45), 0.34, Livery)
+            .Horn((0, 0.05, -0.1), (0, -0.35, -0.95), (0, 0.3, -1.45), 0.34, Scales)
             .Repeat(3, (tail, i) => tail.Cone((0, 0.14 - i * 0.02, -0.5 - i * 0.27),
                 (0, 0.48 - i * 0.05, -0.55 - i * 0.24), 0.13 - i * 0.02, Spine)))
         .Visage(Peach, brows: 0x5A2E22)
         .OnHead(head => head.Grin()
-            .Ball((0, 0.05, -0.17), (0.8, 0.72, 0.7), Livery)
-            .Box((0, 0.52, 0.42), (1, 0.36, 0.95), 0.17, Livery)
+            .Ball((0, 0.05, -0.17), (0.8, 0.72, 0.7), Scales)
+            .Box((0, 0.52, 0.42), (1, 0.36, 0.95), 0.17, Scales)
             .Repeat(5, (jaw, i) => jaw.At((0, 0.37, 0.4), tooth => tooth
                 .Cone((0, 0, 0.42), (0, -0.17, 0.43), 0.075, White), turn: (0, (i - 2) * 30, 0)))
             .Mirrored(side => side

@@ -6,8 +6,6 @@ internal sealed class King : SkinDesign
 {
     private static readonly Paint Hair = 0x8A5230;
 
-    public override string Signature => "Purple";
-
     public override Action<Shape>[] Gear =>
     [
         shape => shape.Pauldrons(Gold, White, size: 1.4).ShoulderSpikes(Gold)

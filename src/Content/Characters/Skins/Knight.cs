@@ -4,8 +4,6 @@ namespace Skarvo.Content;
 
 internal sealed class Knight : SkinDesign
 {
-    public override string Signature => "Blue";
-
     public override Action<Shape>[] Gear =>
     [
         shape => shape.Pauldrons(Steel, Gold, size: 1.45).ShoulderSpikes(Gold)

@@ -4,9 +4,8 @@ namespace Skarvo.Content;
 
 internal sealed class Ninja : SkinDesign
 {
+    private static readonly Paint Hood = 0x6B3FD6;
     private static readonly Paint Spirit = Paint.Glowing(0x4A7BFF, 0.8);
-
-    public override string Signature => "Purple";
 
     public override Action<Shape>[] Gear =>
     [
@@ -31,7 +30,7 @@ internal sealed class Ninja : SkinDesign
         .OnCape(scarf => scarf.Mirrored(side => side
             .Leaf((0.08, 0, -0.1), (0.2, -0.3, -0.6), (0.62, -0.95, -0.5), 0.08, Scarlet, flat: 2.2)))
         .OnHead(head => head
-            .Ball((0, 0, -0.05), (0.73, 0.66, 0.66), Livery)
+            .Ball((0, 0, -0.05), (0.73, 0.66, 0.66), Hood)
             .Ball((0, 0, 0.2), (0.58, 0.33, 0.46), Peach)
             .At((0, 0.2, -0.04), band => band.Ring(0, 0.66, 0.08, Scarlet, depth: 0.94), turn: (-9, 0, 0))
             .OnFace(0, 29, plate => plate.Box((0, 0, 0.04), (0.52, 0.2, 0.1), 0.04, Steel)

@@ -6,8 +6,6 @@ internal sealed class Pharaoh : SkinDesign
 {
     private static readonly Paint Turquoise = Paint.Shiny(0x1FD3D0);
 
-    public override string Signature => "Blue";
-
     public override Action<Shape>[] Gear =>
     [
         shape => shape.Pauldrons(Turquoise, Gold, size: 1.4)

@@ -4,8 +4,6 @@ namespace Skarvo.Content;
 
 internal sealed class Pirate : SkinDesign
 {
-    public override string Signature => "Red";
-
     public override Action<Shape>[] Gear =>
     [
         shape => shape.OnArms(arm => arm.At((0.2, 0.06, 0), turn: (0, 0, -55), scale: 1.4, draw: epaulette => epaulette
@@ -39,9 +37,9 @@ internal sealed class Pirate : SkinDesign
             .At((0, 0.36, 0), Hat, turn: (-12, 0, 0)));
 
     private static void Hat(Shape hat) => hat
-        .Dome(0, (0.7, 0.5, 0.64), Livery)
+        .Dome(0, (0.7, 0.5, 0.64), Scarlet)
         .Ring(0, 0.68, 0.06, Gold, depth: 0.92)
-        .Extrude((0, 0, 0.42), 0.26, Livery,
+        .Extrude((0, 0, 0.42), 0.26, Scarlet,
             (-1.15, 0.12), (-0.6, 0), (0.6, 0), (1.15, 0.12), (1.05, 0.32), (0.62, 0.42), (0.35, 0.74), (0, 0.84),
             (-0.35, 0.74), (-0.62, 0.42), (-1.05, 0.32))
         .Mirrored(side => side.Pipe(

@@ -4,7 +4,7 @@ namespace Skarvo.Content;
 
 internal sealed class Robot : SkinDesign
 {
-    public override string Signature => "Teal";
+    private static readonly Paint Casing = Paint.Shiny(0x1FD3D0);
 
     public override Action<Shape>[] Gear =>
     [
@@ -37,7 +37,7 @@ internal sealed class Robot : SkinDesign
             .Cylinder((0, 0.7, 0), (0, 0.95, 0), 0.22, DarkIron))
         .OnEyes(eye => eye.Box((0.25, 0.04, 0.62), (0.17, 0.28, 0.06), 0.03, Paint.Glowing(Aqua)))
         .OnHead(head => head
-            .Box(0, (1.4, 1.08, 1.15), 0.22, ShinyLivery)
+            .Box(0, (1.4, 1.08, 1.15), 0.22, Casing)
             .Box((0, -0.02, 0.53), (1.08, 0.7, 0.18), 0.09, Paint.Shiny(Ink))
             .Tube((-0.16, -0.2, 0.62), (0, -0.32, 0.62), (0.16, -0.2, 0.62), _ => 0.03, Paint.Glowing(Aqua))
             .Repeat(3, (vents, i) => vents.Box((0, 0.2 - i * 0.2, -0.57), (0.7, 0.08, 0.06), 0.03, DarkIron))

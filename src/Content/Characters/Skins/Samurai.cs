@@ -4,8 +4,6 @@ namespace Skarvo.Content;
 
 internal sealed class Samurai : SkinDesign
 {
-    public override string Signature => "Red";
-
     public override Action<Shape>[] Gear =>
     [
         shape => shape.OnArms(arm => arm.Repeat(3, (guard, i) => guard
@@ -31,10 +29,10 @@ internal sealed class Samurai : SkinDesign
         .OnHead(head => head.Grin().At((0, 0.2, -0.02), Helmet, turn: (-14, 0, 0)));
 
     private static void Helmet(Shape helmet) => helmet
-        .Dome(0, (0.72, 0.58, 0.7), ShinyLivery)
+        .Dome(0, (0.72, 0.58, 0.7), Ruby)
         .Ball((0, 0.02, 0.3), (0.6, 0.06, 0.56), Night)
         .Ball((0, 0.6, 0), 0.11, Gold)
-        .Sheet((down, round) => Guard(down, round), Livery)
+        .Sheet((down, round) => Guard(down, round), Scarlet)
         .Repeat(2, (rims, i) => rims
             .Pipe([.. Enumerable.Range(0, 15).Select(at => Guard(0.5 + i * 0.5, at / 14.0))], 0.04, Gold))
         .Mirrored(side => side.Horn((0, 0.2, 0.72), (0.62, 0.25, 0.72), (0.56, 1.05, 0.6), 0.12, Gold, flat: 0.4))

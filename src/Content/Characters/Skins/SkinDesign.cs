@@ -12,9 +12,6 @@ internal abstract class SkinDesign
 
     public string Name => GetType().Name;
 
-    /// <summary>The name of the body colour that its picture shows.</summary>
-    public abstract string Signature { get; }
-
     /// <summary>What each grade from 1 up adds. Most of it shows from behind, where the camera is.</summary>
     public abstract Action<Shape>[] Gear { get; }
 

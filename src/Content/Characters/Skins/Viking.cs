@@ -6,8 +6,6 @@ internal sealed class Viking : SkinDesign
 {
     private static readonly Paint Ginger = 0xFF8A2B, Fur = Paint.Matte(0xF5E6D3);
 
-    public override string Signature => "Teal";
-
     public override Action<Shape>[] Gear =>
     [
         shape => shape.OnChest(chest => chest.Around(9, tuft => tuft.Ball((0, 0.72, 0.46), 0.21, Fur)))
@@ -36,7 +34,7 @@ internal sealed class Viking : SkinDesign
                 .Repeat(3, (braid, i) => braid.Ball((0.6 + i * 0.07, -0.25 - i * 0.19, -0.3), 0.15 - i * 0.02, Ginger))
                 .Horn((0.6, 0.36, 0), (1.2, 0.35, 0), (1.08, 1.05, 0.05), 0.2, Ivory))
             .At((0, 0.18, -0.02), turn: (-17, 0, 0), draw: helmet => helmet
-                .Lathe(0, ShinyLivery, (0.73, 0), (0.69, 0.22), (0.54, 0.44), (0.3, 0.6), (0, 0.7))
+                .Lathe(0, Iron, (0.73, 0), (0.69, 0.22), (0.54, 0.44), (0.3, 0.6), (0, 0.7))
                 .Ring(0, 0.72, 0.09, Iron)
                 .Around(8, stud => stud.Ball((0, 0, 0.8), 0.055, Gold))));
 }

@@ -4,9 +4,8 @@ namespace Skarvo.Content;
 
 internal sealed class Wizard : SkinDesign
 {
+    private static readonly Paint Felt = 0x9A55FF;
     private static readonly Paint Midnight = 0x4A2FB0, Arcane = Paint.Glowing(0xFF7BE4, 0.85);
-
-    public override string Signature => "Blue";
 
     public override Action<Shape>[] Gear =>
     [
@@ -36,8 +35,8 @@ internal sealed class Wizard : SkinDesign
         .OnHead(head => head.Beard(White, length: 0.75).Moustache(White)
             .Ball((0, -0.1, -0.15), (0.7, 0.54, 0.58), White)
             .At((0, 0.3, 0), turn: (-18, 0, 0), draw: hat => hat
-                .Lathe(0, Livery, (0, -0.03), (1.08, -0.02), (1.08, 0.05), (0.6, 0.12), (0, 0.12))
-                .Tube(0, (0, 1.5, 0), (0.62, 1.2, -0.3), t => 0.66 * Math.Pow(1 - t, 1.2), Livery)
+                .Lathe(0, Felt, (0, -0.03), (1.08, -0.02), (1.08, 0.05), (0.6, 0.12), (0, 0.12))
+                .Tube(0, (0, 1.5, 0), (0.62, 1.2, -0.3), t => 0.66 * Math.Pow(1 - t, 1.2), Felt)
                 .Ring((0, 0.17, 0), 0.63, 0.08, Gold)
                 .Jewel((0, 0.22, 0.72), 0.14, Arcane)));
 }

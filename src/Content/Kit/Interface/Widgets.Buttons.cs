@@ -24,7 +24,8 @@ public static partial class Widgets
     /// <summary>An advert button with any row of things after its mark.</summary>
     public static Element AdButton(float width, float height, params IEnumerable<Element> content) =>
         PushButton(Palette.Gold, width, height,
-            Row(8, content.Prepend(Picture(Icons.Advert, height * 0.62f))).Fill(14, 2, 14, 2));
+            Row(8, content.Prepend(Picture(Icons.Advert, height * 0.62f))).Add<ReadingOrder>()
+                .Fill(14, 2, 14, 2));
 
     /// <summary>The quiet way to decline an offer.</summary>
     public static Element TextButton(string key, float width = 260) =>

@@ -32,5 +32,5 @@ public static partial class Widgets
     /// <summary>An amount on a plate, with its icon at the left end.</summary>
     public static Element Counter(Sprite icon, float width = 124) => Pill(width, 40).Named("Counter").With(
         Picture(icon, 50).At(Anchor.Left, 6, 0),
-        Writing("0", 22).Fill(32, 0, 12, 0).Right());
+        Writing("0", 23).Fill(32, 0, 12, 0));
 }

@@ -33,6 +33,7 @@ internal static class AdvertCards
     public static SceneObject Banner()
     {
         var strip = Picture(null, 0, BannerHeight).With(
+            Picture(null, 0, 0).Fill().Tinted(Palette.Ink),
             Row(8, Picture(Icons.Advert, 20), Writing(Notice, 14).Plain(Palette.Mist).Hugging()));
         return Layer("Banner", AdvertCatalog.BannerOrder, strip)
             .Add<PlaceholderBanner>(banner => strip.Bind(out banner.IMG_Strip)).Object;

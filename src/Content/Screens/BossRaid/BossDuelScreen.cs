@@ -10,11 +10,14 @@ internal static class BossDuelScreen
     // Enough for the fastest tapping that the cool-down allows; even, because sides alternate.
     private const int Popups = 12;
 
-    private static readonly (int X, int Y)[] RightFlights =
-        [(100, 130), (-170, -40), (120, 20), (-60, 90), (115, 90), (40, -70)];
+    // Each slot of a side has a place of its own, far from those just before and after it, so no two numbers meet.
+    private static readonly (int X, int Y)[] Places =
+        [(4, -104), (4, 20), (4, 144), (104, -42), (104, 82), (104, 206)];
 
-    private static readonly (int X, int Y)[] LeftFlights =
-        [(-100, 130), (-110, 20), (-70, 170), (-115, 70), (-30, 150), (-105, 100)];
+    private static Clip Flight => field ??= Motion.Once(0.6)
+        .Scale("", (0, 1.5), (0.08, 0.95, Ease.Out), (0.15, 1.05), (0.6, 0.8))
+        .Offset("", (0, 0, -12, 0), (0.6, 0, 16, 0, Ease.Out))
+        .Alpha("", (0.4, 1), (0.6, 0));
 
     private static Clip Tapping => field ??= Motion.Loop(0.24)
         .Offset("", (0, 0, 0, 0), (0.1, -6, 16, 0, Ease.In), (0.24, 0, 0, 0))
@@ -29,9 +32,10 @@ internal static class BossDuelScreen
     public static Element Build() => View<BossRaidEndGameView>(view =>
     {
         view._sfx_whip = Sounds.Whip;
+        view.randomHitFxOffset = 8;
         return
         [
-            Group(Enumerable.Range(0, Popups).Select(slot => Popup(slot).BindInto(view.LIST_RTF_DMGUI)))
+            Group(Enumerable.Range(0, Popups).Select(slot => Popup(slot, view.LIST_RTF_DMGUI)))
                 .Size(0).At(0, -90).Bind(out view.GO_DMGFX),
             Gauges(view.CLS_BossUI).At(Anchor.Top, 0, -106).SlidingIn(0, 200).Bind(out view.GO_BossUI),
             RunnerPanel(view.CLS_PlayerUI, out view.TMP_PlayerLevel).At(Anchor.Bottom, 0, 80)
@@ -61,17 +65,13 @@ internal static class BossDuelScreen
         Writing("", 24).Size(140, 34).At(-80, 34).Bind(out level))
         .Bind(runner);
 
-    private static Element Popup(int slot)
+    private static Element Popup(int slot, List<RectTransform> popups)
     {
-        // Each slot flies its own way. The finishing blows take only the even ones, so those fan out widest.
-        var (x, y) = (slot % 2 == 0 ? RightFlights : LeftFlights)[slot / 2];
-        var flight = Motion.Once(0.7)
-            .Scale("", (0, 1.9), (0.09, 0.95, Ease.Out), (0.16, 1.08), (0.7, 0.8))
-            .Offset("", (0, 0, 0, 0), (0.22, x * 0.8, y * 0.8, 0, Ease.Out), (0.7, x, y, 0, Ease.Linear))
-            .Alpha("", (0.45, 1), (0.7, 0));
-        var popup = Box(0, 0).Named("Damage").Hidden();
+        var side = slot % 2 == 0 ? 1 : -1;
+        var (x, y) = Places[(slot / 2 + (side < 0 ? 4 : 0)) % Places.Length];
+        var popup = Box(0, 0).Named("Damage").Hidden().BindInto(popups);
         var fx = popup.Object.Add<BossRaidDMGFX>();
-        return popup.With(
+        popup.With(
             Picture(Sprites.Burst, 110).Turned(slot * 47).Playing(Flash).Bind(out fx.IMG_Hit),
             Picture(Sprites.Burst, 190).Turned(slot * 47).Tinted(Palette.Red.Light).Playing(Flash)
                 .Bind(out fx.IMG_Hit_Crit),
@@ -79,6 +79,7 @@ internal static class BossDuelScreen
                 Writing("", 56).Bind(out fx.TMP_Damage),
                 Writing("", 54).Inked(Palette.Red.Dark).Bind(out fx.TMP_Damage_Crit),
                 Price(Icons.Coin, "", 26).At(0, -46).Bind(out fx.GemUI, out fx.TMP_CoinAmount))
-                .Turned(-x / 12f).Faded(1).Playing(flight));
+                .Turned(-side * (3 + x / 20f)).Faded(1).Playing(Flight));
+        return Box(0, 0, popup).At(side * x, y);
     }
 }

@@ -54,7 +54,7 @@ internal static class BossMapScreen
             Picture(Plate(Palette.Red), 210 + 2 * Sprites.Overhang, PlateHeight + 2 * Sprites.Overhang)
                 .At(0, -MedalSize / 2).Bind(out entry.IMG_BossNameBg),
             Row(0, Writing("", 20).Bind(out entry.TMP_BossNum), Writing("", 20).Bind(out entry.TMP_BossName))
-                .Size(190, 32).At(0, -MedalSize / 2 + 2).Bind(out entry.RTF_BossNameAlign),
+                .Add<ReadingOrder>().Size(190, 32).At(0, -MedalSize / 2 + 2).Bind(out entry.RTF_BossNameAlign),
             Picture(null, 56).At(side * 66, 58).Bind(out entry.IMG_ClearCheck))
             .At(side * Swing, 0),
     ]).Size(0).At(Anchor.Bottom, 0, 0).Hidden();

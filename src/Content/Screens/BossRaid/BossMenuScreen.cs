@@ -73,7 +73,7 @@ internal static class BossMenuScreen
                 Writing("", 33).Bind(out area.TMP_Challenge),
                 Space(4),
                 Picture(Icons.Ticket, 54),
-                Writing("1", 30).Bind(out area.TMP_TicketCost)).Fill(18, 2, 18, 2))
+                Writing("1", 30).Bind(out area.TMP_TicketCost)).Add<ReadingOrder>().Fill(18, 2, 18, 2))
             .Pulsing(0.04f).Bind(out area.BTN_Challenge),
         AdButton(EntryWidth, EntryHeight, Writing("", 33).Bind(out area.TMP_Challenge_Ad))
             .Pulsing(0.04f).Bind(out area.BTN_Challenge_AD),

@@ -12,7 +12,7 @@ internal static class BossRaidScreens
         BossMenuScreen.Build().Bind(out main._bossRaidView).Hidden(),
     ])).Part<BossRaidUIMain>();
 
-    public static Element Gloom() => Dim().Tinted(Color.Hex(0x321484, 0.9f));
+    public static Element Gloom() => Backdrop(Palette.Night).Tinted(Color.Hex(0xB48CD2));
 
     /// <summary>A boss's gauge, with a second bar behind the first that shows what was just lost.</summary>
     public static Element HealthGauge(float width, float height, out RectTransform bar, out RectTransform lost)

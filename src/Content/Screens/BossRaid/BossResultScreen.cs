@@ -39,7 +39,7 @@ internal static class BossResultScreen
                 Writing("", 28).Bind(out won.TMP_Reward),
                 Picture(Icons.Coin, 54),
                 Writing("", 42).Lettered(Palette.Gold).Bind(out won.TMP_RewardAmount))
-            .Size(460, 60).At(0, -232).Entering(0.2f).Bind(out won.GO_RewardText),
+            .Add<ReadingOrder>().Size(460, 60).At(0, -232).Entering(0.2f).Bind(out won.GO_RewardText),
         Continue(Palette.Green)
             .Bind(out won.GO_Continue_Success, out won.BTN_Continue_Success, out won.TMP_Continue_Success))
         .Bind(won);

@@ -20,7 +20,7 @@ internal static class OptionsScreen
                 Column(14,
                     OptionRow(
                         Picture(Icons.Globe, 60).At(Anchor.Left, IconX, 0),
-                        DropList(320, 62, visibleRows: 8.5f).At(Anchor.Right, -178, 0)
+                        DropList(320, 62, visibleRows: 12).At(Anchor.Right, -178, 0)
                             .Bind(out view.TDD_Language)),
                     Toggle(view, Icons.Vibration, LocaleKey.OPTION_VIBRATION),
                     Toggle(view, Icons.Sound, LocaleKey.OPTION_SOUND),

@@ -65,7 +65,10 @@ internal static class ShopScene
             Pose(root, "weapon", distance: 6.6f, height: 1.02f),
         ]);
         return root.Add<ModelController>(table =>
-            (table._modelRoot, table._modelWeaponRoot, table._cameraController) = (models, weapons, poses));
+        {
+            (table._modelRoot, table._modelWeaponRoot, table._cameraController) = (models, weapons, poses);
+            table._rotationSpeed = 55;
+        });
     }
 
     private static CameraController.CameraData Pose(SceneObject parent, string key, float distance, float height)

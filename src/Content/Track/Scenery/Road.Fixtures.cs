@@ -8,16 +8,16 @@ internal static partial class Road
 
     private static readonly uint[] PennantColors = [0xFF5A6E, Gold, 0x2F9BFF];
 
-    /// <summary>The hero's podium at the origin, the starting line, and bunting ahead.</summary>
+    /// <summary>The hero's podium at the origin, the starting line, and two flags ahead.</summary>
     public static SceneObject Start(Transform parent, Theme theme) => parent.AddModel("Start", new Shape(0.9)
         .Disc((0, 0.02, 0), 1.7, Glowing(0x5CCBFF, 0.6))
         .Disc((0, 0.03, 0), 1.3, Glowing(0xA5E9FF, 0.6))
         .Ring(0, 1.75, 0.13, Shiny(Gold))
         .At((0, 0, 4), Chequers)
-        .At((0, 0, 20), s => s
-            .Mirrored(pole => pole.Cylinder((KerbX, 0, 0), (KerbX, 13.8, 0), 0.17, 0.13, White)
-                .Ball((KerbX, 14, 0), 0.38, Shiny(theme.Trim.Knob)))
-            .At((0, 13.6, 0), Bunting))).Object;
+        .Mirrored(side => side.At((KerbX, 0, 20), pole => pole
+            .Cylinder(0, (0, 4.6, 0), 0.13, 0.1, White)
+            .Ball((0, 4.75, 0), 0.26, Shiny(Gold))
+            .Extrude((0, 3.4, 0), 0.06, Glowing(theme.Trim.Stripe, 0.6), (0, 0), (0, 1.1), (-1.5, 0.55))))).Object;
 
     /// <summary>A leaning wall to run along, with arrows at the runner's height.</summary>
     public static SceneObject RideWall(Transform parent, Theme theme, int side, float fromZ, float toZ)

@@ -7,6 +7,7 @@ public class Texture : Asset
 
     private readonly Func<byte[]>? _paint;
     private byte[]? _pixels;
+    private int _version;
 
     public Texture(int width, int height, Func<byte[]>? paint = null)
     {
@@ -25,7 +26,7 @@ public class Texture : Asset
     public bool Repeats { get; init; }
 
     /// <summary>Rises with each change, so that a renderer knows when to upload again.</summary>
-    public int Version { get; private set; }
+    public virtual int Version => _version;
 
     /// <summary>Premultiplied RGBA, top row first. Call <see cref="MarkChanged"/> after writing.</summary>
     public byte[] Pixels => _pixels ??= _paint?.Invoke() ?? new byte[Width * Height * BytesPerPixel];
@@ -33,7 +34,7 @@ public class Texture : Asset
     /// <summary>The pixels, for a single reading: if they have to be painted for it, they are not kept.</summary>
     public ReadOnlySpan<byte> PeekPixels() => _pixels ?? _paint?.Invoke() ?? new byte[Width * Height * BytesPerPixel];
 
-    public void MarkChanged() => Version++;
+    public void MarkChanged() => _version++;
 
     /// <summary>Straight colours, bottom row first.</summary>
     public Color[] GetColors()

@@ -11,6 +11,9 @@ public abstract class LineLayout : LayoutGroup
     /// </summary>
     public bool SizesChildren { get; set; } = true;
 
+    /// <summary>Runs the other way: a row from right to left, a column from bottom to top.</summary>
+    public bool IsReversed { get; set; }
+
     private protected abstract int Axis { get; }
 
     internal override float PreferredLength(int axis)
@@ -45,7 +48,7 @@ public abstract class LineLayout : LayoutGroup
         var perWeight = spare > 0 && weights > 0 ? spare / weights : 0;
         var total = rigid + wished * squeeze + weights * perWeight;
 
-        // A row runs left to right, a column top to bottom.
+        var ascends = (Axis == 0) != IsReversed;
         var start = room.Min[Axis] + (room.Size[Axis] - total) * Align.Share()[Axis];
         var used = 0f;
         foreach (var item in items)
@@ -54,7 +57,7 @@ public abstract class LineLayout : LayoutGroup
             if (Wish(item) is { } wish)
                 size[Axis] = wish * squeeze + Weight(item) * perWeight;
             var corner = room.Min + (room.Size - size) * Align.Share();
-            corner[Axis] = start + (Axis == 0 ? used : total - used - size[Axis]);
+            corner[Axis] = start + (ascends ? used : total - used - size[Axis]);
             PutKeepingStretch(item, corner, size);
             used += size[Axis] + Spacing;
         }

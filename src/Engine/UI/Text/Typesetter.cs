@@ -40,6 +40,8 @@ internal sealed class Typesetter
             break;
         }
 
+        if (request.Wraps && _lines.Count > 1)
+            block.Size = EvenOutLines(request, box.X / scale, block.Size.X);
         PlaceGlyphs(request, block);
 
         static float Bound(float side) => side > 0 ? side + Slack : float.PositiveInfinity;
@@ -55,6 +57,20 @@ internal sealed class Typesetter
             foreach (var glyph in Shape(request, paragraph))
                 _advances[start + glyph.Cluster] += glyph.Advance * _text.SizeAt(start + glyph.Cluster);
         }
+    }
+
+    /// <summary>Narrows the text as far as it goes without another line, so that no word is left alone.</summary>
+    private Vector2 EvenOutLines(in TextRequest request, float maxWidth, float usedWidth)
+    {
+        var count = _lines.Count;
+        for (var width = usedWidth * ShrinkStep; width > request.FontSize; width *= ShrinkStep)
+        {
+            if (BreakLines(request, width).X > width || _lines.Count > count)
+                break;
+            maxWidth = width;
+        }
+
+        return BreakLines(request, maxWidth);
     }
 
     private Vector2 BreakLines(in TextRequest request, float maxWidth)

@@ -86,6 +86,19 @@ public sealed class LayoutTests : UiTest
         Assert.InRange(label.DrawnFontSize, 8, 29);
     }
 
+    [Fact]
+    public void WrappedLinesAreEvenedOut()
+    {
+        const string Text = "one two six ten one two";
+        var line = Add<Label>(l => l.Text = Text);
+        var width = line.PreferredWidth;
+        line.Text = "";
+
+        Box(width - 10, 200).Object.Add<Label>(l => (l.Text, l.Wraps) = (Text, true));
+
+        Assert.InRange(DrawnArea().Width / width, 0.4f, 0.65f);
+    }
+
     [Theory]
     [InlineData("<size=48>12</size>", "1212")]
     [InlineData("<size=50%>1212</size><color=#ff000080>3</color>", "123")]

@@ -108,12 +108,6 @@ public sealed class MenuScenarios
 
             game.Tap(options.TDD_Language);
             game.Wait(0.5);
-            Ui.CanPress(options.TDD_Language.Items[4], out var lowInList);
-            game.Press(lowInList);
-            for (var step = 1; step <= 10; step++)
-                game.DragTo(lowInList + new Vector2(0, 14 * step));
-            game.Wait(0.3);
-            game.Release();
             game.Tap(options.TDD_Language.Items[5]);
 
             Assert.Equal(Language.German, App.Language);
