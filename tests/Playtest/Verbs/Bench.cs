@@ -30,6 +30,9 @@ internal sealed class Bench : Verb
         using (game)
         {
             var meter = new FrameMeter(game, photographer);
+
+            // The loading screen was not drawn, so what it would have hidden happens here, in the lobby.
+            game.Wait(1);
             var fancy = meter.Record(() => PlayLevel(game));
 
             Common.UserData.Option.Fancy = false;
