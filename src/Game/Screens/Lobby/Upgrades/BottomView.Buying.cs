@@ -64,8 +64,11 @@ public sealed partial class BottomView
         {
             case UpgradeState.Coin:
                 User.Coin -= GetStringCost(level);
-                User.Save();
                 levelUp(false);
+
+                // The level is saved before the coins: if the game dies in between, the player has lost nothing.
+                Preferences.Save();
+                User.Save();
                 break;
             case UpgradeState.Advert:
                 // The stage's one chance is spent by asking, whatever the answer.
