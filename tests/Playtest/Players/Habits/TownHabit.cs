@@ -3,10 +3,9 @@ namespace Skarvo.Playtest;
 /// <summary>Spends all its gold, always on the building that has least left to pay, and then leaves.</summary>
 internal sealed class TownHabit : Habit
 {
-    /// <summary>It knows no way round a wall, so it also leaves after this long without a step or a payment.</summary>
-    private const double BlockedSeconds = 10;
+    private const double DetourSeconds = 2.5;
 
-    private (Vector3 Position, int Gold, double Time) _last;
+    private int _blockedFrames;
 
     public override bool TryAct(Pilot pilot, Session game)
     {
@@ -17,19 +16,23 @@ internal sealed class TownHabit : Habit
         var cheapest = town.LevelManager!._buildings
             .Where(building => building.Foothold.Object.ActiveSelf && !building.IsCompletedLevel)
             .MinBy(building => building.CurPrice);
-        if (cheapest is null || !town.StackPlace.CanPay || IsBlocked(game))
+        if (cheapest is null || !town.StackPlace.CanPay)
             return game.TryTap(town.IdleUIMain.topview.BTN_NextLevel);
 
-        game.StepTowards(cheapest.Foothold.Transform.Position);
+        var (from, goal) = (game.Runner.Transform.Position, cheapest.Foothold.Transform.Position);
+        var isBlocked = !game.StepTowards(goal)
+            && Vector3.Distance(from, game.Runner.Transform.Position) < game.FrameSeconds;
+        _blockedFrames = isBlocked ? _blockedFrames + 1 : 0;
+        if (_blockedFrames * game.FrameSeconds > 1)
+            GoRound(game, MathF.Sign(goal.Z - from.Z));
         return true;
     }
 
-    private bool IsBlocked(Session game)
+    /// <summary>A slanting push slides along whatever is in the way, and then on up or down the town.</summary>
+    private void GoRound(Session game, int forward)
     {
-        var here = game.Runner.Transform.Position;
-        var gold = ArcadeIdleManager.Instance.StackPlace.StackCount;
-        if (Vector3.Distance(here, _last.Position) > 1 || gold != _last.Gold)
-            _last = (here, gold, Clock.RealTime);
-        return Clock.RealTime - _last.Time > BlockedSeconds;
+        _blockedFrames = 0;
+        for (var end = Clock.RealTime + DetourSeconds; Clock.RealTime < end && game.IsWalking;)
+            game.PushStick(Vector2.Normalize(new(1, forward)));
     }
 }
