@@ -1,85 +1,57 @@
+using System.Diagnostics;
 using System.Reflection;
-using System.Runtime.Loader;
+using System.Text.Json.Nodes;
 
 namespace Skarvo.Tests;
 
 /// <summary>
-/// Runs test code against freshly loaded game assemblies, as if the program had just been launched. Two runs on one
-/// data folder make a real restart.
+/// Runs test code in a process of its own, as if the game had just been launched. Two runs on one data folder make a
+/// real restart.
 /// </summary>
 public static class Isolated
 {
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(8);
+
     /// <param name="test">
-    /// May capture numbers, texts, enumerations and other values of system types; not the test class. What it assigns
-    /// to a captured variable is copied back.
+    /// A lambda. It may capture plain data (numbers, texts, records and lists of them), but not the test class. What
+    /// it does to a captured variable is copied back.
     /// </param>
     public static void Run(Action test)
     {
-        var context = new FreshContext();
-        var method = (MethodInfo)context.Reload(test.Method.DeclaringType!).Module.ResolveMethod(
-            test.Method.MetadataToken)!;
-        object? closure = Transfer(test.Target, context.Reload);
-        method.Invoke(closure, BindingFlags.DoNotWrapExceptions, null, null, null);
-        CopyBack(closure, test.Target);
+        using var folder = new TemporaryFolder();
+        string letter = folder.File("captures.json");
+        File.WriteAllText(letter, Captures.Read(test.Target).ToJsonString());
 
-        // A context that is collected begins to unload, and then refuses the assemblies that the test has yet to need.
-        GC.KeepAlive(context);
-    }
-
-    private static FieldInfo[] FieldsOf(object closure) =>
-        closure.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public);
-
-    private static bool IsClosure(object? value) =>
-        value?.GetType().Name.StartsWith("<>c", StringComparison.Ordinal) ?? false;
-
-    private static bool IsOurs(AssemblyName name) =>
-        name.Name is "Playtest" || name.Name!.StartsWith("Skarvo", StringComparison.Ordinal);
-
-    private static object? Transfer(object? value, Func<Type, Type> reload)
-    {
-        if (value is null || !IsOurs(value.GetType().Assembly.GetName()))
-            return value;
-
-        var type = reload(value.GetType());
-        if (value is Enum)
-            return Enum.ToObject(type, Convert.ToInt64(value));
-
-        // Lambdas of one method share a closure, so it may hold things that this one never reads.
-        if (!IsClosure(value))
-            return null;
-
-        object copy = Activator.CreateInstance(type, nonPublic: true)!;
-        foreach (var field in FieldsOf(copy))
+        string[] arguments = [typeof(Isolated).Assembly.Location, $"{test.Method.MetadataToken}", letter];
+        using var child = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardError = true })!;
+        var errors = child.StandardError.ReadToEndAsync();
+        if (!child.WaitForExit(Patience))
         {
-            object? captured = Transfer(value.GetType().GetField(field.Name)!.GetValue(value), reload);
-            if (field.FieldType.IsInstanceOfType(captured))
-                field.SetValue(copy, captured);
+            child.Kill(entireProcessTree: true);
+            Assert.Fail("The isolated run did not end.");
         }
 
-        return copy;
+        Assert.True(child.ExitCode == 0, errors.Result);
+        Captures.Write(JsonNode.Parse(File.ReadAllText(letter))!, test.Target);
     }
 
-    private static void CopyBack(object? copy, object? original)
+    /// <summary>The child's side: runs the lambda with the given token on the captures in the given file.</summary>
+    private static int Main(string[] arguments)
     {
-        if (copy is null || original is null)
-            return;
-
-        foreach (var field in FieldsOf(original))
+        try
         {
-            object? value = copy.GetType().GetField(field.Name)!.GetValue(copy);
-            if (IsClosure(value))
-                CopyBack(value, field.GetValue(original));
-            else if (field.FieldType.IsInstanceOfType(value))
-                field.SetValue(original, value);
+            var (token, letter) = (int.Parse(arguments[0]), arguments[1]);
+            var lambda = typeof(Isolated).Module.ResolveMethod(token)!;
+            object? closure = lambda.IsStatic ? null : Activator.CreateInstance(lambda.DeclaringType!);
+            Captures.Write(JsonNode.Parse(File.ReadAllText(letter))!, closure);
+            lambda.Invoke(closure, BindingFlags.DoNotWrapExceptions, null, null, null);
+            File.WriteAllText(letter, Captures.Read(closure).ToJsonString());
+            return 0;
         }
-    }
-
-    private sealed class FreshContext() : AssemblyLoadContext("Isolated", isCollectible: true)
-    {
-        public Type Reload(Type type) =>
-            LoadFromAssemblyName(type.Assembly.GetName()).GetType(type.FullName!, throwOnError: true)!;
-
-        protected override Assembly? Load(AssemblyName name) =>
-            IsOurs(name) ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll")) : null;
+        catch (Exception failure)
+        {
+            Console.Error.WriteLine(failure);
+            return 1;
+        }
     }
 }
