@@ -4,7 +4,12 @@ using Skarvo.Playtest;
 
 namespace Skarvo.Tests;
 
-/// <summary>The shipped program in a real window, played with a real mouse and followed through its log and sound.</summary>
+/// <summary>
+/// The shipped program in a real window, played with a real mouse and followed through its log and its sound. It runs
+/// in real time, so it has the machine to itself.
+/// </summary>
+[Collection(nameof(RealWindowScenario))]
+[CollectionDefinition(nameof(RealWindowScenario), DisableParallelization = true)]
 public sealed class RealWindowScenario : IDisposable
 {
     private readonly VirtualDisplay _display = new();

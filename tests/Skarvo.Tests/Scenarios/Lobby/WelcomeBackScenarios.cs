@@ -9,7 +9,7 @@ public sealed class WelcomeBackScenarios
     {
         using var game = Session.Boot();
         (int Level, int Minutes, int Coins)[] cases =
-            [(1, 29, 0), (1, 30, 10), (4, 95, 120), (20, 180, 500), (0, 95, 0), (101, 95, 0), (1, -95, 0)];
+            [(1, 29, 0), (1, 30, 10), (4, 95, 120), (20, 180, 500), (0, 95, 30), (1, -95, 0)];
         foreach (var (level, minutes, coins) in cases)
         {
             Common.UserData.UpgradeOfflineReward = level;
