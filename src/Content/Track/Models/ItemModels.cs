@@ -19,10 +19,10 @@ internal static class ItemModels
         .Repeat(2, (s, i) => s.Box((0.33, -1.02 + i * 0.42, 0), (0.6 - i * 0.12, 0.26, 0.24), 0.08, Shiny(Gold))));
 
     private static Mesh TicketMesh => field ??= new Shape(0.8).At(0, turn: (0, 0, 14), draw: ticket => ticket
-        .Extrude(0, 0.18, Shiny(0x9A4FF0),
+        .Extrude(0, 0.18, Shiny(0xFA3E5E),
             (-1.1, -0.68), (1.1, -0.68), (1.1, -0.24), (0.88, 0), (1.1, 0.24), (1.1, 0.68),
             (-1.1, 0.68), (-1.1, 0.24), (-0.88, 0), (-1.1, -0.24))
-        .Box(0, (1.5, 1.02, 0.22), 0.1, Glowing(0xC78BFF, 0.6))
+        .Box(0, (1.5, 1.02, 0.22), 0.1, Glowing(0xFF8A8A, 0.6))
         .Star(0, 5, 0.46, 0.22, 0.34, Shiny(Gold)));
 
     private static Mesh StandMesh => field ??= new Shape(0.7)
