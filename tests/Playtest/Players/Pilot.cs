@@ -22,6 +22,13 @@ internal sealed class Pilot(Session game)
     /// <summary>Whether a fall is answered by an advert, for a revive or a skip, or by giving up.</summary>
     public bool TakesOffers { get; set; } = true;
 
+    /// <summary>Plays with a person's limits from now on: see <see cref="CasualSteering"/>.</summary>
+    public Pilot Casually()
+    {
+        (Route, _thumb.ScreenWidthsPerSecond) = (new CasualSteering(game.World.Host.Seed).TargetX, 0.7f);
+        return this;
+    }
+
     /// <summary>
     /// Plays until the condition holds, which is asked before every action. The finger may stay down.
     /// </summary>

@@ -3,10 +3,11 @@ namespace Skarvo.Playtest;
 /// <summary>Steers by dragging, no faster than a person's thumb does.</summary>
 internal sealed class Thumb(Session game)
 {
-    private const float ScreenWidthsPerSecond = 1.25f;
     private const float EdgeMargin = 0.1f;
 
     private static Vector2 Home => new(Screen.Width * 0.5f, Screen.Height * 0.42f);
+
+    public float ScreenWidthsPerSecond { get; set; } = 1.25f;
 
     /// <summary>Drags the runner one frame's worth towards a world x.</summary>
     public void SteerTo(float x)

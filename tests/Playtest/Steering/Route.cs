@@ -7,7 +7,7 @@ internal sealed record Route(float FromZ, float[] Xs)
 
     /// <summary>False after a portal or a revive has put the runner elsewhere.</summary>
     public bool Covers(Vector3 position) =>
-        position.Z > FromZ - 4 * Stride && position.Z < FromZ + 8 * Stride && MathF.Abs(position.X - Xs[0]) < 20;
+        position.Z > FromZ - 4 * Stride && position.Z < FromZ + 12 * Stride && MathF.Abs(position.X - Xs[0]) < 20;
 
     public float XAt(float z)
     {

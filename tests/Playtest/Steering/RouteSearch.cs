@@ -4,9 +4,9 @@ namespace Skarvo.Playtest;
 /// One look ahead. The track is cut into strides and lanes, and each stride keeps the best way found so far to be in
 /// each lane, on foot or in the middle of each pad's move.
 /// </summary>
-internal sealed class RouteSearch(Survey survey, Player runner, Move? currentMove, Func<Sight, bool> wants)
+internal sealed class RouteSearch(
+    Survey survey, Player runner, Vector3 start, Move? currentMove, Func<Sight, bool> wants, Judgement judgement)
 {
-    private const int Strides = 70;
     private const float LaneWidth = 0.5f;
     private const int OuterLane = 8;
 
@@ -19,23 +19,22 @@ internal sealed class RouteSearch(Survey survey, Player runner, Move? currentMov
     private const float FallCost = 500;
 
     // A player aims well inside what it wants, and gives a wide berth to what it does not.
-    private const float AimMargin = 0.55f;
-    private const float Berth = 0.6f;
+    private readonly float _aimMargin = 0.55f + judgement.Caution;
+    private readonly float _berth = 0.6f + judgement.Caution;
 
     private readonly float _centre = runner.DimensionPivotPosX;
-    private readonly Vector3 _start = runner.Transform.Position;
 
     public Route Run()
     {
         ILookup<int, Sight> sights = survey.Sights
             .Where(sight => MathF.Abs(sight.Position.X - _centre) < 50 && !sight.IsGone)
             .ToLookup(sight =>
-                StrideOf(_start.Z + (sight.Position.Z - _start.Z) * RunSpeed / (RunSpeed + sight.Speed)));
+                StrideOf(start.Z + (sight.Position.Z - start.Z) * RunSpeed / (RunSpeed + sight.Speed)));
         ILookup<int, Move> pads = survey.Moves
             .Where(move => MathF.Abs(move.Pad.X - _centre) < 50).ToLookup(move => StrideOf(move.FromZ));
 
-        List<Node> nodes = [new(null, _start.X, currentMove, runner.level, 0, 0)];
-        for (int stride = 1; stride <= Strides; stride++)
+        List<Node> nodes = [new(null, start.X, currentMove, runner.level, 0, 0)];
+        for (int stride = 1; stride <= judgement.Foresight / Route.Stride; stride++)
         {
             Sight[] met = [.. sights[stride]];
             Sight[] near = [.. sights[stride - 1], .. sights[stride + 1]];
@@ -45,7 +44,7 @@ internal sealed class RouteSearch(Survey survey, Player runner, Move? currentMov
                 foreach (int lane in LanesFrom(node))
                 {
                     Node next = Advance(
-                        node, _centre + lane * LaneWidth, _start.Z + stride * Route.Stride, pads[stride], met, near);
+                        node, _centre + lane * LaneWidth, start.Z + stride * Route.Stride, pads[stride], met, near);
                     if (!best.TryGetValue((lane, next.Move), out Node? rival) || next.Worth > rival.Worth)
                         best[(lane, next.Move)] = next;
                 }
@@ -57,10 +56,10 @@ internal sealed class RouteSearch(Survey survey, Player runner, Move? currentMov
         List<float> line = [];
         for (Node? node = nodes.MaxBy(node => node.Worth); node is not null; node = node.Previous)
             line.Insert(0, node.X);
-        return new Route(_start.Z, [.. line]);
+        return new Route(start.Z, [.. line]);
     }
 
-    private int StrideOf(float z) => (int)MathF.Ceiling((z - _start.Z) / Route.Stride);
+    private int StrideOf(float z) => (int)MathF.Ceiling((z - start.Z) / Route.Stride);
 
     private IEnumerable<int> LanesFrom(Node node)
     {
@@ -76,13 +75,14 @@ internal sealed class RouteSearch(Survey survey, Player runner, Move? currentMov
         foreach (Move pad in move is null ? pads : [])
         {
             float miss = MathF.Max(MathF.Abs(x - pad.Pad.X), MathF.Abs(from.X - pad.Pad.X)) - pad.HalfWidth;
-            if (miss <= -0.3f)
+            if (miss <= -0.3f - judgement.Caution)
                 (move, worth) = (pad, worth + pad.Bonus);
-            else if (miss < RunnerHalfWidth + Berth + MathF.Abs(x - from.X))
+            else if (miss < RunnerHalfWidth + _berth + MathF.Abs(x - from.X))
                 worth -= FallCost / 10;
         }
 
-        float? feet = move is null ? survey.FloorAt(x, z) : move.Pad.Y + move.Lift(z - move.FromZ);
+        float? feet =
+            move is null ? survey.FloorAt(x, z, judgement.Caution) : move.Pad.Y + move.Lift(z - move.FromZ);
         x = move?.HeldX(z - move.FromZ) ?? x;
         if (feet is null || (move is null && survey.IsBlocked(x, z)))
             worth -= FallCost;
@@ -108,17 +108,17 @@ internal sealed class RouteSearch(Survey survey, Player runner, Move? currentMov
             return default;
 
         (int levels, float worth) = sight.Outcome(level, isSlash);
-        float there = sight.XAfter(time);
+        float there = sight.XAfter(time * judgement.Pace);
         float reach = sight.HalfWidth + RunnerHalfWidth;
         if (worth < 0)
         {
-            float berth = sight.Moves ? 2 * Berth : Berth;
+            float berth = sight.Moves ? 2 * _berth : _berth;
             float clearance = MathF.Min(MathF.Abs(x - there), MathF.Abs(fromX - there)) - reach;
             return clearance < 0 ? (levels, worth)
                 : clearance < berth ? (0, worth * (1 - clearance / berth) / 2) : default;
         }
 
-        bool isHit = isSlash || MathF.Abs((x + fromX) / 2 - there) < reach - AimMargin;
+        bool isHit = isSlash || MathF.Abs((x + fromX) / 2 - there) < reach - _aimMargin;
         return !isHit ? default : wants(sight) ? (levels, worth) : (levels, -worth);
     }
 

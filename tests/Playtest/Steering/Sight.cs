@@ -14,6 +14,8 @@ internal sealed class Sight(BoxCollider collider, E_MovingObjectLine? slide)
 
     public float HalfWidth => collider.Size.X / 2;
 
+    public bool IsHammer => _hammer is not null;
+
     public bool IsGone => _enemy is { isDead: true } || _item is { isUsed: true }
         || (collider.Get<ItemAI_SkinTrial>() is not null && !collider.Object.ActiveSelf);
 

@@ -34,11 +34,11 @@ internal sealed class Survey
     public List<Sight> Sights { get; } = [];
 
     /// <summary>The height of the floor, or null over a drop.</summary>
-    public float? FloorAt(float x, float z)
+    public float? FloorAt(float x, float z, float caution)
     {
         foreach (Slab floor in _floors)
         {
-            if (floor.Covers(x, z, margin: -0.3f))
+            if (floor.Covers(x, z, margin: -0.3f - caution))
                 return Maths.Lerp(floor.From.Y, floor.To.Y, Maths.InverseLerp(floor.From.Z, floor.To.Z, z));
         }
 

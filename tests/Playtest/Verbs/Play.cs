@@ -10,7 +10,8 @@ internal sealed class Play : Verb
     private Monkey? _monkey;
 
     public override string Usage =>
-        "--stages A-B --player careful|thrifty|still|monkey [--seed N] [--fps N] [--data-dir DIR] [--remote KEY=V,..]";
+        "--stages A-B --player careful|casual|thrifty|still|monkey [--seed N] [--fps N] [--data-dir DIR] "
+        + "[--remote KEY=V,..]";
 
     protected override object Run(Arguments arguments)
     {
@@ -51,6 +52,7 @@ internal sealed class Play : Verb
     private Action<Session, int> PlayerNamed(string name) => name switch
     {
         "careful" => (game, stages) => PlayStages(new(game), stages),
+        "casual" => (game, stages) => PlayStages(new Pilot(game).Casually(), stages),
         "thrifty" => (game, stages) => PlayStages(new(game) { BuysUpgrades = false }, stages),
         "still" => (game, stages) => PlayStages(new(game) { BuysUpgrades = false, Route = null }, stages),
         "monkey" => (game, stages) => (_monkey = new(game)).PlayFor(stages * MonkeySecondsPerStage),
