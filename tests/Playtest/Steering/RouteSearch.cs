@@ -118,8 +118,12 @@ internal sealed class RouteSearch(
                 : clearance < berth ? (0, worth * (1 - clearance / berth) / 2) : default;
         }
 
-        bool isHit = isSlash || MathF.Abs((x + fromX) / 2 - there) < reach - _aimMargin;
-        return !isHit ? default : wants(sight) ? (levels, worth) : (levels, -worth);
+        float offCentre = isSlash ? 0 : MathF.Abs((x + fromX) / 2 - there);
+        if (!isSlash && offCentre >= reach - _aimMargin)
+            return default;
+
+        // The more a thing is worth, the more an unsteady hand minds aiming at its middle.
+        return (levels, wants(sight) ? worth * (1 - judgement.Caution * offCentre / reach / 2) : -worth);
     }
 
     private sealed record Node(Node? Previous, float X, Move? Move, int Level, float Time, float Worth);

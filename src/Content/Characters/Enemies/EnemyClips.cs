@@ -64,5 +64,5 @@ internal static class EnemyClips
         (0, Reel with { Stretch = -0.25f }), (0.1, Reel with { Stretch = 0.15f }, Ease.Out),
         (0.22, Reel with { Tumble = (-30, 0, 25) }, Ease.Linear),
         (1.2, Reel with { Tumble = (-420, 0, 520) }, Ease.Linear))
-        .Curve(Physique.RootName, ClipProperty.Scale, time => -0.38 * Ease.Out.At(time / 0.35f), isRelative: true);
+        .Curve(Physique.RootName, ClipProperty.Scale, time => -0.5 * Ease.Out.At(time / 0.3f), isRelative: true);
 }

@@ -8,8 +8,11 @@ internal static partial class CameraStates
     /// <summary>Close and level with the runner, who faces the camera.</summary>
     public static readonly Shot Lobby = new(Focus: (0, 2.15, 0), Distance: 9.1f, Pitch: 18.5f);
 
-    /// <summary>High enough to see two seconds ahead over the head of a fully grown runner.</summary>
-    private static readonly Shot Follow = new(Focus: (0, 5.9, 0), Distance: 12.2f, Pitch: 22);
+    /// <summary>
+    /// High enough to see over the head of a fully grown runner, and with a long lens, so that what is two seconds
+    /// ahead is large enough to read.
+    /// </summary>
+    private static readonly Shot Follow = new(Focus: (0, 6.35, 0), Distance: 17.2f, Pitch: 18.2f, FieldOfView: 48);
 
     public static AnimatorGraph Graph => field ??= new AnimatorGraph()
         .State("Lobby", Lobby.Held())
@@ -22,13 +25,15 @@ internal static partial class CameraStates
     private static AnimatorGraph WithTrackMoves(this AnimatorGraph graph)
     {
         // The rig stays on the ground during a jump, so these rise with the runner themselves.
-        Shot leap = Follow with { Focus = (0, 9.4, 0), Distance = 14, Pitch = 24, FieldOfView = 68 };
-        Shot soar = leap with { Focus = (0, 12.4, 0), Distance = 15.5f };
-        Shot slash = Follow with { Focus = (0, 6.4, 0), Distance = 11, Pitch = 18, Roll = -4, FieldOfView = 72 };
-        Shot aim = Follow with { Focus = (0, 8, 0), Distance = 13.5f, Pitch = 20, FieldOfView = 56 };
+        Shot leap = Follow with { Focus = (0, 11.6, 0), Distance = 18.5f, Pitch = 21, FieldOfView = 54 };
+        Shot soar = leap with { Focus = (0, 14.4, 0), Distance = 20 };
+        Shot slash = Follow with { Focus = (0, 6.4, 0), Distance = 15, Pitch = 18, Roll = -4, FieldOfView = 58 };
+        Shot aim = Follow with { Focus = (0, 7, 0), Distance = 19, Pitch = 19, FieldOfView = 45 };
         Shot wall =
-            Follow with { Focus = (1.2, 7.4, 0), Distance = 13.5f, Pitch = 19, Yaw = 5, Roll = 12, FieldOfView = 68 };
-        Shot swing = Follow with { Focus = (0, 10, 0), Distance = 15, Pitch = 16, FieldOfView = 74 };
+            Follow with { Focus = (1.2, 7.4, 0), Distance = 18, Pitch = 18, Yaw = 4, Roll = 10, FieldOfView = 54 };
+
+        // From one side, or the rope would come through the lens as the runner passes under its anchor.
+        Shot swing = Follow with { Focus = (0, 9.5, 0), Distance = 20, Pitch = 16, Yaw = -11, FieldOfView = 58 };
         var lunge = Through((0, Follow), (0.25, slash, Ease.Out), (0.6, slash), (1.1, Follow));
 
         return graph
@@ -48,7 +53,7 @@ internal static partial class CameraStates
     {
         // From above, since the rig has followed the runner down and the track would be in the way.
         Shot drop = new(Focus: (0, 0, 1), Distance: 15, Pitch: 52);
-        Shot struck = Follow with { Focus = (4, 4, 0), Distance = 16, Yaw = -12, Roll = -6 };
+        Shot struck = Follow with { Focus = (4, 4, 0), Distance = 21.5f, Yaw = -12, Roll = -6 };
         Shot flung = new(Focus: (6, -1, 1), Distance: 20, Pitch: 48, Yaw: -14);
 
         return graph

@@ -5,7 +5,7 @@ namespace Skarvo.Content;
 /// <summary>The level above the runner's head, and the changes that float up beside it.</summary>
 internal static class RunnerLabel
 {
-    private const float UnitsPerPixel = 0.014f;
+    private const float UnitsPerPixel = 0.0165f;
     private const string Content = "Content";
 
     // The game's texts carry large sizes in their markup, so they are set large and drawn small.
@@ -33,7 +33,7 @@ internal static class RunnerLabel
 
         // Above the labels of the enemies that the runner is about to meet.
         player.playerCanvas.SortOrder = 1;
-        player.playerCanvas.ReadableBeyond = 10;
+        player.playerCanvas.ReadableBeyond = 14;
 
         var swell = Motion.Once(1.5).Offset(Content, (0, 0, 0, 0), (1.5, 0, 60, 0)).Scale(Content, (0, 1), (1.5, 1.5));
         canvas.Object.Animate(new AnimatorGraph().State("Still").State("Canvas_Float", swell));

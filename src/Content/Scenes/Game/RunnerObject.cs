@@ -1,3 +1,5 @@
+using Skarvo.Common;
+
 namespace Skarvo.Content;
 
 /// <summary>The runner without its skin, which it puts on itself: body, trails, rope and label.</summary>
@@ -26,9 +28,20 @@ internal static class RunnerObject
 
             var (mount, dust) = (Anchor("LabelMount", root, 0), Off(Fx.RunDust(root)));
             RunnerLabel.Build(player, mount);
-            runner.Add<RunnerTrimmings>(each => (each.Runner, each.Dust, each.LabelMount) = (player, dust, mount));
+            var afterImages = AfterImages(root);
+            runner.Add<RunnerTrimmings>(each =>
+                (each.Runner, each.Dust, each.LabelMount, each.AfterImages) = (player, dust, mount, afterImages));
         });
     }
+
+    private static AfterImageFx AfterImages(Transform parent) =>
+        new SceneObject("AfterImages", parent).Add<AfterImageFx>(fx =>
+        {
+            fx._originalMat = new Material { Shading = Shading.Additive };
+            (fx._matPoolingCount, fx._creationsCount, fx._creationsInterval, fx._leftTime) = (4, 4, 0.1f, 0.35f);
+            (fx._matPropertyBeginColor, fx._matPropertyFinishColor) =
+                (Palette.Ice.Main.WithAlpha(0.4f), Palette.Ice.Main.WithAlpha(0));
+        });
 
     private static Transform Anchor(string name, Transform parent, float height)
     {

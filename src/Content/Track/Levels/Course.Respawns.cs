@@ -9,6 +9,9 @@ internal sealed partial class Course
     /// <summary>Room to get going again, before a pad that must not be missed or anything that hurts.</summary>
     private const float RunUp = 12;
 
+    /// <summary>Anything tall this close behind would stand between the camera and the waiting runner.</summary>
+    private const float ClearBehind = 10;
+
     private const float LastChance = 4;
 
     /// <summary>
@@ -42,6 +45,8 @@ internal sealed partial class Course
         && IsWhole(z, MathF.Min(z + RunUp, EndZ))
         && !Entries.Any(entry => entry is { IsHarmful: true } or PadEntry or PortalEntry
             && entry.Z + ((entry as HazardEntry)?.Length ?? 0) > z - 3 && entry.Z < z + RunUp)
+        && !Entries.Any(entry => entry is EliteEntry or ThrownEntry or WallEntry or HazardEntry
+            && entry.Z < z && entry.Z > z - ClearBehind)
         && Stretches.All(gap =>
             gap is not { IsOpen: true, Lanes: [] } || gap.Start.Z < z || PadsAcross(gap).Any(pad => pad.Z > z));
 }

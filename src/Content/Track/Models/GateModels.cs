@@ -15,13 +15,13 @@ internal static partial class GateModels
     private const uint White = 0xFFFFFF, Gold = 0xFFC62E, Ink = 0x3A3190, Red = 0xFF5A6E;
 
     // Above the camera's path, so that passing under the arch never blanks the screen.
-    private const double ArchHeight = 14.3;
+    private const double ArchHeight = 15.7;
 
     private static Mesh Arch => field ??= new Shape(0.7)
         .With(Road.Chequers)
         .Mirrored(side => side.At((Road.KerbX + 0.2, 0, 0), pillar => pillar
             .Box((0, 0.4, 0), (1.3, 1.8, 1.3), 0.25, 0x6A55F0)
-            .Repeat(8, (s, i) => s.Lathe((0, 1.3 + i * 1.8, 0), Shiny(i % 2 == 0 ? White : Red), (0.4, 0), (0.4, 1.8)))
+            .Repeat(8, (s, i) => s.Lathe((0, 1.3 + i * 2, 0), Shiny(i % 2 == 0 ? White : Red), (0.4, 0), (0.4, 2)))
             .Ball((0, ArchHeight + 1.6, 0), 0.62, Shiny(Gold))))
         .Box((0, ArchHeight, 0), (9.8, 2.2, 0.4), 0.2, Shiny(Gold))
         .Repeat(20, (s, i) => s.Box(

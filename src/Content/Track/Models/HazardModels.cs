@@ -104,8 +104,8 @@ internal static class HazardModels
             .Box((0, 0.15, 0), (width, 0.4, 2), 0.15, Shiny(Danger))
             .Repeat(columns * 2,
                 (s, i) => s.At(((i / 2 + 0.5) * width / columns - width / 2, 0.35, i % 2 - 0.5), spike => spike
-                .Lathe(0, Iron, (0.42, 0), (0.34, 0.16))
-                .Lathe(0, Shiny(Steel), (0.34, 0.16), (0, 1.3 + i % 2 * 0.25)))), Modelling.Outlined).Object;
+                .Lathe(0, Shiny(Iron), (0.44, 0), (0.24, 0.7))
+                .Lathe(0, Shiny(Danger), (0.24, 0.7), (0, 1.5 + i % 2 * 0.25)))), Modelling.Outlined).Object;
     }
 
     public static SceneObject FlameVent(Transform parent) =>

@@ -64,7 +64,7 @@ internal static class Hazards
         hammer.Object.Placed(0, HazardModels.HammerPivotHeight, 0);
         hammer.Get<BoxCollider>()!.Center = new Vector3(0, -HazardModels.HammerReach, 0);
         (hammer._range, hammer._cycleTime, hammer._timeOffset) = (HammerSwing, cycle, phase * cycle);
-        HazardModels.Hammer(hammer.Transform);
+        HazardModels.Hammer(hammer.Transform).Add<ShrinkWhenPassed>();
         return stand;
     }
 

@@ -4,6 +4,10 @@ namespace Skarvo.Content;
 internal static class Walls
 {
     private const float Height = 3.5f;
+
+    /// <summary>Left open between walls that stand abreast, so that they read as a choice.</summary>
+    private const float Joint = 0.4f;
+
     private const float BrickMass = 0.2f;
     private const float BrickLifetime = 2.2f;
 
@@ -43,7 +47,7 @@ internal static class Walls
     // They stand behind the blast's centre, so that it throws them down the track ahead of the runner.
     private static WallModel Bricks(Transform host, float width)
     {
-        WallModel model = HazardModels.Wall(host, width);
+        WallModel model = HazardModels.Wall(host, width - Joint);
         model.Object.Placed(0, 0, 1.3f);
         return model;
     }

@@ -5,8 +5,10 @@ internal static class Foes
 {
     private const int BruteLevel = 5;
     private const float BruteHeight = 3.4f;
-    private const float GuardLabelDistance = 40;
+    private const float BruteLabelDistance = 62;
     private const float ThrownLimbMass = 3.2f;
+
+    private static readonly (float Near, float Far) GuardLabelRange = (27, 49);
 
     public static Enemy Grunt(Transform? parent) => Plain("Grunt", parent, level: 1, Breed.Grunt);
 
@@ -15,7 +17,8 @@ internal static class Foes
     {
         Enemy brute = Plain("Brute", parent, BruteLevel, Breed.Brute);
         brute.isSpecialKillSound = true;
-        Label(brute, BruteHeight, scale: 0.75f);
+        // From far off it would only hide the label of an elite or a wall, which matters more.
+        Label(brute, BruteHeight, scale: 0.62f).Get<Canvas>()!.MaxDistance = BruteLabelDistance;
         brute.Object.Add<EnemyGiveDiaWhenDie>();
         return brute;
     }
@@ -47,9 +50,10 @@ internal static class Foes
     /// <summary>Stands between two multiplier bars, and ends the run of a weaker runner.</summary>
     public static Enemy Guard(Transform? parent, int level)
     {
-        Enemy guard = ForEndZone(Plain("Guard", parent, level, Breed.Brute), BruteHeight, scale: 0.9f);
-        // Nine labels in a line would hide one another, and the boss.
-        guard.GetInChildren<Canvas>(includeInactive: true)!.MaxDistance = GuardLabelDistance;
+        Enemy guard = ForEndZone(Plain("Guard", parent, level, Breed.Brute), BruteHeight, scale: 0.85f);
+        // Only the next two show: nine in a line would hide one another, and the nearest meets the runner's own.
+        Canvas label = guard.GetInChildren<Canvas>(includeInactive: true)!;
+        (label.MinDistance, label.MaxDistance) = GuardLabelRange;
         return guard;
     }
 

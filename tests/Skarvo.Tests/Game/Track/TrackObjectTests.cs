@@ -1,4 +1,5 @@
 using Skarvo.Content;
+using Skarvo.Playtest;
 
 namespace Skarvo.Tests;
 
@@ -25,6 +26,34 @@ public sealed class TrackObjectTests
             game.Wait(2.2);
             Assert.Equal((name, level), (name, game.Runner.level));
         }
+    });
+
+    [Fact]
+    public void FallMarkersLetTheRunnerPassAndAForcedKillZoneEndsARunThatNoClashCould() => Isolated.Run(() =>
+    {
+        using var game = ProvingGround.Run();
+        var size = new Vector3(9, 4, 1);
+        game.Ahead(4, parent => Hosts.Zone<AI_Track_FallZoneStarter>("Edge", parent, size));
+        game.Ahead(8, parent => Hosts.Zone<AI_Track_FallZoneExiter>("Landing", parent, size));
+        game.Ahead(20, parent => Hosts.Zone<AI_Track_ForceKillZone>("Kill", parent, size));
+
+        game.RunOn(12);
+        game.Runner.HitDamage(1000);
+        Assert.Equal((E_PlayerPhase.RUNNING, true), (game.Runner.Phase, game.Runner.isAlive));
+
+        game.Until(() => game.Runner.isDead, seconds: 1);
+        Assert.Equal(E_GamePhase.DEAD, game.Battle.phase);
+    });
+
+    [Fact]
+    public void AnyHitOnTheBossCountsAsItsDefeat() => Isolated.Run(() =>
+    {
+        using var game = Session.Boot(new());
+        Assert.False(game.Battle.isBossDefeated);
+
+        game.Battle.curWaveObj.bossEnemy!.HitDamage(1);
+
+        Assert.True(game.Battle.isBossDefeated);
     });
 
     [Fact]

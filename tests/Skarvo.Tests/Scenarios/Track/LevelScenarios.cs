@@ -32,6 +32,20 @@ public sealed class LevelScenarios
     });
 
     [Fact]
+    public void ACasualPlayerThatBuysUpgradesSeldomFallsAndBeatsMostOfTheFirstTenBosses() => Isolated.Run(() =>
+    {
+        using var game = Session.Boot(new() { Fps = 30 });
+        var log = new StageLog(game);
+        Pilot pilot = new Pilot(game).Casually();
+
+        while (User.Stage <= 10)
+            pilot.PlayStage();
+
+        Assert.InRange(log.Runs.Sum(run => run.Falls), 0, 2);
+        Assert.InRange(log.Runs.Count(run => run.BossDefeated), 7, 10);
+    });
+
+    [Fact]
     public void WithoutUpgradesEvenACarefulPlayerIsTooWeakFromTheNinthStageOn() => Isolated.Run(() =>
     {
         using var game = Session.Boot(new() { Fps = 20 });

@@ -76,7 +76,7 @@ internal static class EndZone
     private static Label Multiplier(Animator post)
     {
         WorldLayer("Multiplier", 110, 50, 0.026f, Writing("x1", 44).Size(110, 50).Bind(out Label text))
-            .Set<Canvas>(canvas => (canvas.MinDistance, canvas.MaxDistance) = (11, 62))
+            .Set<Canvas>(canvas => (canvas.MinDistance, canvas.MaxDistance) = (22, 48))
             .Under(post.Transform).Object.Placed(-post.Transform.LocalPosition.X / 6, 3, 0);
         return text;
     }
