@@ -52,7 +52,7 @@ internal static class RunnerLabel
             (shown.levelDeltaText, shown.animator) = (text.Part<Label>(), animator));
     }
 
-    private static Element PickUp(Sprite icon) => Price(icon, "+1", 44).At(0, 130).Faded(1).Hidden().Playing(
+    private static Element PickUp(Sprite icon) => Price(icon, "+1", 44).At(-122, 40).Faded(1).Hidden().Playing(
         Motion.Once(1.1)
             .Scale("", (0, 0.3), (0.25, 1, Ease.OutBack))
             .Offset("", (0, 0, 0, 0), (1.1, 0, 60, 0, Ease.Out))

@@ -40,7 +40,7 @@ internal static class RunnerObject
             fx._originalMat = new Material { Shading = Shading.Additive };
             (fx._matPoolingCount, fx._creationsCount, fx._creationsInterval, fx._leftTime) = (4, 4, 0.1f, 0.35f);
             (fx._matPropertyBeginColor, fx._matPropertyFinishColor) =
-                (Palette.Ice.Main.WithAlpha(0.4f), Palette.Ice.Main.WithAlpha(0));
+                (Palette.Blue.Main.WithAlpha(0.22f), Palette.Blue.Main.WithAlpha(0));
         });
 
     private static Transform Anchor(string name, Transform parent, float height)

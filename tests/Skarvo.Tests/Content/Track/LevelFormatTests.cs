@@ -42,7 +42,7 @@ public sealed class LevelFormatTests
     }
 
     [Fact]
-    public void ARunnerIsRevivedBeyondItsFallAndBeforeTheNextPad()
+    public void ARunnerIsRevivedBeyondItsFallClearOfAnEliteAndBeforeTheNextPad()
     {
         Level level = Read(
             $$"""
@@ -50,7 +50,7 @@ public sealed class LevelFormatTests
             { "floor": 70, "with": [ { "elite": 5, "z": 22 }, { "pad": "jump", "z": 67 } ] }, { "gap": 20 }, {{Calm}}
             """);
 
-        Assert.Equal([95, 180, 216], level.Track.RespawnPoints().Select(point => point.Z));
+        Assert.Equal([102, 180, 216], level.Track.RespawnPoints().Select(point => point.Z));
     }
 
     [Theory]
