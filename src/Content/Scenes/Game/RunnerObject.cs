@@ -1,5 +1,3 @@
-using Skarvo.Common;
-
 namespace Skarvo.Content;
 
 /// <summary>The runner without its skin, which it puts on itself: body, trails, rope and label.</summary>
@@ -28,20 +26,9 @@ internal static class RunnerObject
 
             var (mount, dust) = (Anchor("LabelMount", root, 0), Off(Fx.RunDust(root)));
             RunnerLabel.Build(player, mount);
-            var afterImages = AfterImages(root);
-            runner.Add<RunnerTrimmings>(each =>
-                (each.Runner, each.Dust, each.LabelMount, each.AfterImages) = (player, dust, mount, afterImages));
+            runner.Add<RunnerTrimmings>(each => (each.Runner, each.Dust, each.LabelMount) = (player, dust, mount));
         });
     }
-
-    private static AfterImageFx AfterImages(Transform parent) =>
-        new SceneObject("AfterImages", parent).Add<AfterImageFx>(fx =>
-        {
-            fx._originalMat = new Material { Shading = Shading.Additive };
-            (fx._matPoolingCount, fx._creationsCount, fx._creationsInterval, fx._leftTime) = (4, 4, 0.1f, 0.35f);
-            (fx._matPropertyBeginColor, fx._matPropertyFinishColor) =
-                (Palette.Blue.Main.WithAlpha(0.22f), Palette.Blue.Main.WithAlpha(0));
-        });
 
     private static Transform Anchor(string name, Transform parent, float height)
     {

@@ -1,9 +1,7 @@
-using Skarvo.Common;
-
 namespace Skarvo.Content;
 
 /// <summary>
-/// Keeps the runner's dust, label and after-images true to its model, which clips and the ragdoll take off its feet.
+/// Keeps the runner's dust and label true to its model, which clips and the ragdoll take off its feet.
 /// </summary>
 internal sealed class RunnerTrimmings : Behaviour
 {
@@ -13,12 +11,8 @@ internal sealed class RunnerTrimmings : Behaviour
     internal Player Runner = null!;
     internal SceneObject Dust = null!;
 
-    internal AfterImageFx AfterImages = null!;
-
     /// <summary>What the game places the label in.</summary>
     internal Transform LabelMount = null!;
-
-    private bool _hasLeaptAtBoss;
 
     private bool IsPounding =>
         Runner is { Phase: E_PlayerPhase.RUNNING or E_PlayerPhase.IDLE_ENTER, isAlive: true }
@@ -33,16 +27,5 @@ internal sealed class RunnerTrimmings : Behaviour
         LabelMount.Position = Runner.isAlive
             ? Transform.Position + Vector3.Up * leap
             : root.Find("Hips")!.Position - Vector3.Up * HipHeight;
-
-        if (!_hasLeaptAtBoss && leap > HighestStride && BattleManager.Shared.phase == E_GamePhase.ENDGAME_CLIMAX)
-            TrailLeap(root.Parent!);
-    }
-
-    // Only here, where the camera looks from the side: from behind, they would be out of the picture at once.
-    private void TrailLeap(Transform skin)
-    {
-        _hasLeaptAtBoss = true;
-        AfterImages.RefreshMeshes(skin.Object.GetAllInChildren<MeshRenderer>(), rigid: null);
-        AfterImages.PlayCapture();
     }
 }
