@@ -20,8 +20,12 @@ internal sealed unsafe class SoundDevice : IDisposable
         var device = new SoundDevice();
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
-            SDL_AudioSpec format = new() { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = 1,
-                freq = AudioClip.SampleRate };
+            SDL_AudioSpec format = new()
+            {
+                format = SDL_AudioFormat.SDL_AUDIO_F32LE,
+                channels = 1,
+                freq = AudioClip.SampleRate
+            };
             device._stream = SDL_OpenAudioDeviceStream(
                 SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<Mixer>.ToIntPtr(device._handle));
         }
