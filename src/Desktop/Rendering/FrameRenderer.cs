@@ -15,8 +15,9 @@ internal sealed class FrameRenderer : IGraphicsDevice
     private readonly TextureCache _textures;
     private readonly WorldPass _world;
     private readonly ShaderWarmer _warmer;
+    private readonly EdgeSmoother _smoother;
     private readonly InterfacePass _interface;
-    private readonly ScratchTarget _supersampled;
+    private readonly ScratchTarget _worldTarget;
     private readonly ScratchTarget _offscreen;
     private readonly uint _textureFramebuffer;
 
@@ -26,8 +27,9 @@ internal sealed class FrameRenderer : IGraphicsDevice
         _textures = new TextureCache(gl);
         _world = new WorldPass(gl, _textures);
         _warmer = new ShaderWarmer(_world);
+        _smoother = new EdgeSmoother(gl);
         _interface = new InterfacePass(gl, _textures);
-        (_supersampled, _offscreen) = (new ScratchTarget(gl), new ScratchTarget(gl));
+        (_worldTarget, _offscreen) = (new ScratchTarget(gl), new ScratchTarget(gl));
         _textureFramebuffer = gl.GenFramebuffer();
     }
 
@@ -50,7 +52,7 @@ internal sealed class FrameRenderer : IGraphicsDevice
         if (camera.Target is not { } target)
             return;
 
-        var large = _supersampled.Take(target.Width, target.Height, IsFancy ? SupersamplingFor(target.Height) : 1);
+        var large = _worldTarget.Take(target.Width, target.Height, IsFancy ? SupersamplingFor(target.Height) : 1);
         DrawCamera(camera, large);
         large.StretchOnto(_gl, SurfaceOf(target));
         _interface.DrawWorld(camera, _world.View.ViewProjection, onTop: true);
@@ -73,7 +75,7 @@ internal sealed class FrameRenderer : IGraphicsDevice
 
         // Not in the very first frame, which the player is waiting for.
         if (!_warmer.IsDone && Clock.Frame > 1)
-            _warmer.WarmNext(IsFancy ? _supersampled.Take(1, 1) : screen);
+            _warmer.WarmNext(_worldTarget.Take(1, 1));
 
         // A thumbnail is found to be needed only in the middle of a frame, which must then be drawn again.
         do
@@ -99,13 +101,14 @@ internal sealed class FrameRenderer : IGraphicsDevice
         }
         else if (IsFancy && SupersamplingFor(screen.Height) is > 1 and var factor)
         {
-            var large = _supersampled.Take(screen.Width, screen.Height, factor);
+            var large = _worldTarget.Take(screen.Width, screen.Height, factor);
             DrawCamera(front, large);
             large.StretchOnto(_gl, screen);
         }
         else
         {
-            DrawCamera(front, screen);
+            DrawCamera(front, _worldTarget.Take(screen.Width, screen.Height));
+            _smoother.Copy(_worldTarget, screen);
         }
 
         // Labels smooth their own edges, so they are spared the supersampling.
@@ -131,7 +134,7 @@ internal sealed class FrameRenderer : IGraphicsDevice
         var tookAny = _textures.Untaken.Count > 0;
         while (_textures.Untaken.TryDequeue(out var thumbnail))
         {
-            var large = _supersampled.Take(thumbnail.Width, thumbnail.Height, MaxSupersampling);
+            var large = _worldTarget.Take(thumbnail.Width, thumbnail.Height, MaxSupersampling);
             ThumbnailStage.Set(thumbnail, _world);
             _world.Draw(large, background: default, isHazy: false);
             large.StretchOnto(_gl, SurfaceOf(thumbnail));

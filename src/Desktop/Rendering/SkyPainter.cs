@@ -25,7 +25,7 @@ internal sealed class SkyPainter(GL gl, QuadBatch batch)
 
     private static readonly Texture UsualCloud = new(CloudWidth, CloudHeight, PaintCloud);
 
-    private readonly GlProgram _program = new(gl, "sky.vert.glsl", "sky.frag.glsl");
+    private readonly GlProgram _program = new(gl, "screen.vert.glsl", "sky.frag.glsl");
     private readonly uint _noAttributes = gl.GenVertexArray();
 
     public void DrawGradient()

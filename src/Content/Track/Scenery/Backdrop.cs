@@ -53,7 +53,7 @@ internal static class Backdrop
             for (int row = 0; row < Rows; row++)
             {
                 // Low beside the track and rising outwards, so that it frames the run and never hides it.
-                double top = plot.Between(-16, -8) + column * 4.2;
+                double top = plot.Between(-15, -8) + column * 2.9;
                 double z = (row + (column + (side > 0 ? 1 : 0)) % 2 * 0.5) * RowLength;
                 shape.At((side * (FirstColumn + column * ColumnWidth), top, z), s => theme.Skyline(s, plot));
             }

@@ -6,10 +6,12 @@ namespace Skarvo.Desktop;
 internal sealed class ScratchTarget(GL gl)
 {
     private readonly uint _framebuffer = gl.GenFramebuffer();
-    private readonly uint _color = gl.GenRenderbuffer();
     private readonly uint _depth = gl.GenRenderbuffer();
     private int _width;
     private int _height;
+
+    /// <summary>The texture that holds the colours.</summary>
+    public uint Picture { get; } = gl.GenTexture();
 
     public Surface Take(int width, int height, float magnification = 1)
     {
@@ -17,17 +19,27 @@ internal sealed class ScratchTarget(GL gl)
         if (width > _width || height > _height)
         {
             (_width, _height) = (Math.Max(width, _width), Math.Max(height, _height));
-            gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
-            Attach(_color, InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
-            Attach(_depth, InternalFormat.Depth24Stencil8, FramebufferAttachment.DepthStencilAttachment);
+            Allocate();
         }
         return new Surface(_framebuffer, width, height);
     }
 
-    private void Attach(uint buffer, InternalFormat format, FramebufferAttachment attachment)
+    private unsafe void Allocate()
     {
-        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
-        gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, format, (uint)_width, (uint)_height);
-        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
+        gl.BindTexture(TextureTarget.Texture2D, Picture);
+        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)_width, (uint)_height, 0,
+            PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToEdge);
+        gl.FramebufferTexture2D(
+            FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Picture, 0);
+
+        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, _depth);
+        gl.RenderbufferStorage(
+            RenderbufferTarget.Renderbuffer, InternalFormat.Depth24Stencil8, (uint)_width, (uint)_height);
+        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthStencilAttachment,
+            RenderbufferTarget.Renderbuffer, _depth);
     }
 }
