@@ -13,7 +13,7 @@ internal static class Hits
     public static void Slash(SceneObject fx)
     {
         // Leaning up, the arc shows its face to the camera however the attack rolls it.
-        fx.Emit(Blade).Burst().Life(0.22).Size(3.1).Turn(-38).Spin(380).Sizing(Swell).Fading(Linger).At(0, 0.5, 0)
+        fx.Emit(Blade).Burst().Life(0.22).Size(2.6).Turn(-38).Spin(380).Sizing(Swell).Fading(Linger).At(0, 0.2, 0)
             .Tilt(-44);
         fx.Emit(Specks.Spark, White, Cyan).Burst(5).From(Sphere((1.2f, 2)), 2, 4).Life(0.15, 0.28).Size(0.4, 0.7)
             .Sizing(Pop).At(0, 0.6, 1.8);
