@@ -7,8 +7,6 @@ namespace Skarvo.Desktop;
 /// <summary>Runs a world in a window until the player or the system ends it.</summary>
 internal static class DesktopHost
 {
-    private const int PausedFrameRate = 10;
-
     /// <param name="populate">Fills the new world.</param>
     public static void Run(LaunchOptions options, Action populate)
     {
@@ -40,10 +38,14 @@ internal static class DesktopHost
         while (events.Pump() && !ending.IsCancellationRequested && !world.IsQuitRequested)
         {
             world.ScreenSize = window.PixelSize;
-            world.Step(pacer.BeginFrame(), draw);
+
+            // A paused picture does not change, and drawing it again would keep the machine busy for nothing.
+            var draws = !world.IsPaused || events.IsWindowChanging;
+            world.Step(pacer.BeginFrame(), draws ? draw : null);
             sound?.Follow(world);
-            window.Present();
-            pacer.Rest(world.IsPaused ? PausedFrameRate : Device.TargetFrameRate);
+            if (draws)
+                window.Present();
+            pacer.Rest(Device.TargetFrameRate);
         }
     }
 

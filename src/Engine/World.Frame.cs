@@ -2,7 +2,7 @@ namespace Skarvo.Engine;
 
 public sealed partial class World
 {
-    /// <summary>Runs one frame. While paused, it only draws.</summary>
+    /// <summary>Runs one frame. While paused, it only fits the interface to the window and draws.</summary>
     /// <param name="seconds">The real time since the last frame.</param>
     /// <param name="draw">The host's renderer, if it has one.</param>
     public void Step(double seconds, Action? draw = null)
@@ -10,6 +10,7 @@ public sealed partial class World
         FrameClock.RealTime += seconds;
         if (IsPaused)
         {
+            Ui.UpdateLayout();
             draw?.Invoke();
             return;
         }

@@ -75,7 +75,11 @@ public sealed partial class World : IDisposable
 
         IsPaused = isPaused;
         if (isPaused)
+        {
             Input.ReleaseAll();
+            Ui.Pointer.CancelClick();
+        }
+
         Hooks.Run(Hook.Pause);
         PreferenceStore.Flush();
     }

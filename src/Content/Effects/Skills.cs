@@ -54,8 +54,7 @@ internal static class Skills
             .Tumble(300).Sizing(Dwindle).InWorld();
         fx.Emit(Wisps.Crescent(Azure, Cyan, 260, 0.3f)).Steady().Size(3).Spin(1440);
 
-        var axe = new SceneObject("Axe", fx.Transform);
-        axe.Add<MeshRenderer>(model => (model.Mesh, model.Material) = (AxeMesh(), new Material { Outline = 0.05f }));
+        var axe = fx.Transform.AddModel("Axe", AxeMesh(), new Material { Outline = 0.05f }).Object;
         axe.Animate(Motion.Loop(0.25).Rotation("", (0, 90, 0, 0), (0.25, 90, 360, 0, Ease.Linear)));
     }
 

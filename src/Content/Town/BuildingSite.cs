@@ -26,9 +26,7 @@ internal sealed record BuildingSite(
             building._priceByLv = Prices;
             building._objectByLv = [.. Enumerable.Range(0, Prices.Length + 1).Select(level => ModelAt(level, root))];
             building._npcs = [.. Enumerable.Range(0, Residents).Select(index => Resident(root, index))];
-            building._upgradeFx = Fx.BuildingUpgrade(root);
-            building._upgradeFx.Transform.LocalScale = new Vector3(Width / 7);
-            building._upgradeFx.SetActive(false);
+            building._upgradeFx = Fx.BuildingUpgrade(root).Scaled(Width / 7).Hidden();
             (building._completeSfx, building._completeSfx2) = (Sounds.Built, Sounds.BuiltChime);
             (building._applauseSfx, building._popSfx) = (Sounds.SmallApplause, Sounds.Pop);
         });

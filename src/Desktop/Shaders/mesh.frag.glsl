@@ -13,7 +13,8 @@ out vec4 result;
 // Stripes of half-width `width` about the middle of each unit, smoothed over a pixel.
 float band(float x, float width)
 {
-    float edge = fwidth(x);
+    // A smoothstep between equal edges is undefined, and x is constant across a roof.
+    float edge = max(fwidth(x), 1e-4);
     return 1.0 - smoothstep(width - edge, width + edge, abs(fract(x) - 0.5));
 }
 

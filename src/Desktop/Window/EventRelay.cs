@@ -6,6 +6,14 @@ namespace Skarvo.Desktop;
 /// <summary>Hands the window's events to the world: the mouse is a finger, and losing focus is a pause.</summary>
 internal sealed unsafe class EventRelay(GameWindow window, World world)
 {
+    // A driver may take some frames to give a resized window its new buffers.
+    private const ulong SettlingMilliseconds = 500;
+
+    private ulong _changedAt;
+
+    /// <summary>Whether the window has just been resized or uncovered.</summary>
+    public bool IsWindowChanging => SDL_GetTicks() - _changedAt < SettlingMilliseconds;
+
     /// <summary>Relays all that has happened since the last call. False once the window has been closed.</summary>
     public bool Pump()
     {
@@ -69,6 +77,9 @@ internal sealed unsafe class EventRelay(GameWindow window, World world)
                 break;
             case SDL_EventType.SDL_EVENT_TEXT_INPUT:
                 input.Type(happening.text.GetText() ?? "");
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                _changedAt = SDL_GetTicks();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                 world.SetPaused(true);

@@ -55,7 +55,6 @@ public sealed partial class ParticleSystem
 
     public Curve? SizeOverLife { get; set; }
     public Curve? AlphaOverLife { get; set; }
-    public Gradient? ColorOverLife { get; set; }
     public TileSheet? Sheet { get; set; }
 }
 

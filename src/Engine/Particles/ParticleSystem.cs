@@ -106,8 +106,7 @@ public sealed partial class ParticleSystem : Behaviour
         }
 
         var age = particle.Age;
-        var color = particle.StartColor * (ColorOverLife?.Evaluate(age) ?? Color.White);
-        particle.Color = color with { A = color.A * (AlphaOverLife?.Evaluate(age) ?? 1) };
+        particle.Color = particle.StartColor with { A = particle.StartColor.A * (AlphaOverLife?.Evaluate(age) ?? 1) };
         particle.Size = particle.StartSize * (SizeOverLife?.Evaluate(age) ?? 1);
         return true;
     }

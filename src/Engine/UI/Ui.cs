@@ -17,8 +17,6 @@ public static class Ui
         set => State.Pointer.Enabled = value;
     }
 
-    public static bool IsPointerOverWidget => HitAt(Pointer.Position) is not null;
-
     /// <summary>Every enabled control, covered or not.</summary>
     public static IEnumerable<Control> Controls => State.Controls;
 

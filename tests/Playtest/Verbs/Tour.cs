@@ -31,7 +31,7 @@ internal sealed class Tour : Verb
         int VisitApart(Leg leg)
         {
             var report = RunProcess(["tour", "--only", leg.Id, .. arguments.Only("--out", "--language", "--size")]);
-            CountErrors((int?)report?["errors"] ?? 1);
+            CountErrors(((int?)report?["errors"] ?? 1) + ((int?)report?["stuck"] ?? 0));
             return (int?)report?["pictures"] ?? 0;
         }
     }

@@ -18,7 +18,7 @@ internal abstract class Verb
     public JsonObject Execute(Arguments arguments)
     {
         Log.Written += Note;
-        var report = JsonSerializer.SerializeToNode(Run(arguments), JsonSerializerOptions.Web)!.AsObject();
+        var report = JsonSerializer.SerializeToNode(RunUnlessStuck(arguments), JsonSerializerOptions.Web)!.AsObject();
         Log.Written -= Note;
         report.Insert(0, "errors", _errors);
         HasFailed |= _errors > 0;
@@ -30,6 +30,20 @@ internal abstract class Verb
 
     /// <summary>Adds errors that were logged in another process.</summary>
     protected void CountErrors(int count) => Interlocked.Add(ref _errors, count);
+
+    private object RunUnlessStuck(Arguments arguments)
+    {
+        try
+        {
+            return Run(arguments);
+        }
+        catch (StuckException stuck)
+        {
+            Console.Error.WriteLine(stuck.Message);
+            HasFailed = true;
+            return new { Stuck = 1 };
+        }
+    }
 
     private void Note(LogEntry entry)
     {

@@ -15,9 +15,6 @@ public static class EndZoneTiming
     /// <summary>The town is entered at ten times this.</summary>
     public const float WalkSpeed = 2.5f;
 
-    /// <summary>Every bar and every end-zone enemy lies before this.</summary>
-    public const float LastObstacleZ = SprintSpeed * TakeOffTime - 2;
-
     public const float BossZ = SprintSpeed * StrikeTime + 7;
 
     public const float LastLineZ = SprintSpeed * LandingTime + 7;

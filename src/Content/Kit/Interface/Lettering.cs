@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 
 namespace Skarvo.Content;
 
-/// <summary>Outlined text styles, shared so that equal texts are rasterised once.</summary>
+/// <summary>Outlined text styles, one for each pair of colours.</summary>
 public static class Lettering
 {
     private static readonly ConcurrentDictionary<(Color Foot, Color Outline), TextStyle> Styles = new();

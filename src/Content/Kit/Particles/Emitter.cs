@@ -64,8 +64,6 @@ public sealed class Emitter
 
     public Emitter Fading(Curve overLife) => With(() => System.AlphaOverLife = overLife);
 
-    public Emitter Coloring(Gradient overLife) => With(() => System.ColorOverLife = overLife);
-
     public Emitter Facing(ParticleFacing facing) => With(() => _renderer.Facing = facing);
 
     /// <summary>Drawn long and thin along its path.</summary>

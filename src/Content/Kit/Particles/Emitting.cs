@@ -31,9 +31,7 @@ public static class Emitting
     public static TrailRenderer Ribbon(
         this SceneObject effect, Color head, Color tail, float width, float seconds, Vector3 at = default)
     {
-        var layer = new SceneObject("Ribbon", effect.Transform);
-        layer.Transform.LocalPosition = at;
-        return layer.Add<TrailRenderer>(trail =>
+        return effect.Transform.AddChild("Ribbon", at).Add<TrailRenderer>(trail =>
         {
             (trail.Width, trail.Lifetime) = (width, seconds);
             trail.Colors = new Gradient((0, head), (0.45f, tail.WithAlpha(tail.A * 0.8f)), (1, tail.WithAlpha(0)));

@@ -1,17 +1,15 @@
 namespace Skarvo.Content;
 
-/// <summary>Puts meshes and their shadows into a tree of objects.</summary>
+/// <summary>Builds a tree of objects: children, their meshes and shadows, and how they stand.</summary>
 public static class Modelling
 {
-    /// <summary>For props that the player must tell from the floor at a glance.</summary>
-    public static Material Outlined { get; } = new() { Outline = 0.038f };
+    public const float OutlineWidth = 0.038f;
 
-    public static SceneObject AddChild(this Transform parent, string name, Xyz at = default)
-    {
-        var child = new SceneObject(name, parent);
-        child.Transform.LocalPosition = at;
-        return child;
-    }
+    /// <summary>For props that the player must tell from the floor at a glance.</summary>
+    public static Material Outlined { get; } = new() { Outline = OutlineWidth };
+
+    public static SceneObject AddChild(this Transform parent, string name, Xyz at = default) =>
+        new SceneObject(name, parent).Placed(at);
 
     public static MeshRenderer AddModel(
         this Transform parent, string name, Mesh mesh, Material? material = null, Xyz at = default) =>
@@ -21,4 +19,25 @@ public static class Modelling
     public static BlobShadow AddShadow(this Transform parent, double radius, double stretch = 1, Xyz at = default) =>
         parent.AddChild("Shadow", at)
             .Add<BlobShadow>(shadow => (shadow.Radius, shadow.Stretch) = ((float)radius, (float)stretch));
+
+    public static SceneObject Placed(this SceneObject placed, float x, float y, float z) =>
+        placed.Placed(new Vector3(x, y, z));
+
+    public static SceneObject Placed(this SceneObject placed, Vector3 position)
+    {
+        placed.Transform.LocalPosition = position;
+        return placed;
+    }
+
+    public static SceneObject Scaled(this SceneObject scaled, float scale)
+    {
+        scaled.Transform.LocalScale = new Vector3(scale);
+        return scaled;
+    }
+
+    public static SceneObject Hidden(this SceneObject hidden)
+    {
+        hidden.SetActive(false);
+        return hidden;
+    }
 }

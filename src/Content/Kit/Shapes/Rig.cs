@@ -15,8 +15,7 @@ public sealed class Rig(params (string Name, int Parent, Xyz Offset)[] bones)
         for (int index = 0; index < bones.Length; index++)
         {
             (string name, int parent, Xyz offset) = bones[index];
-            built[index] = new SceneObject(name, parent < 0 ? under : built[parent]).Transform;
-            built[index].LocalPosition = offset;
+            built[index] = (parent < 0 ? under : built[parent]).AddChild(name, offset).Transform;
         }
 
         return built;

@@ -9,11 +9,6 @@ public static partial class Icons
 
     public static Sprite Cross => field ??= Icon(s => s.Tube("M-18 -18L18 18M18 -18L-18 18", White, 14));
 
-    public static Sprite Plus => field ??= Icon(s => s.Tube("M-22 0H22M0 -22V22", White, 14));
-
-    public static Sprite Question => field ??= Icon(s => s
-        .Tube("M-14 -13C-14 -31 15 -31 15 -13C15 -3 0 -4 0 7", White, 11).Dot(0, 26, 6.5f, White));
-
     public static Sprite Exclamation => field ??= Icon(s => s.Tube("M0 -23V4", White, 13).Dot(0, 25, 7, White));
 
     public static Sprite Back => field ??= Icon(s => s.At(0, 0, DrawChevron, turn: 180));

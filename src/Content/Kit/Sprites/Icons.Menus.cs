@@ -5,12 +5,6 @@ namespace Skarvo.Content;
 
 public static partial class Icons
 {
-    public static Sprite Paints => field ??= Icon(s => s.At(0, 0, board => board
-        .Shape("M0 -24C18 -24 29 -12 28 0C27 13 12 5 10 13C9 18 13 25 0 25C-16 25 -28 14 -28 0C-28 -14 -16 -24 0 -24Z",
-            Ivory)
-        .Dot(-14, 8, 5.5f, Red, 2).Dot(-14, -7, 5.5f, Gold, 2).Dot(0, -14, 5.5f, Green, 2).Dot(15, -7, 5.5f, Blue, 2)
-        .Dot(-1, 15, 4, Ink, 0), 1.12f));
-
     public static Sprite Clock => field ??= Large(s => s
         .Mirrored(side => side.Tube("M14 22L20 30", Gold.Main, 4).Dot(19, -21, 9, Gold, 5))
         .Dot(0, 3, 26, Red, 5).Dot(0, 3, 19, Paper, 3)

@@ -37,13 +37,6 @@ public static partial class Icons
         .Line("M14 -14V-10M14 -4V0M14 5V9M14 13V14", White, 2)
         .At(-6, 2, DrawBoss, 0.5f), turn: -16));
 
-    public static Sprite ChestOpen => field ??= Large(s => s
-        .Shape("M-24 2L-29 -22Q0 -32 29 -22L24 2Z", Wood.Shaded)
-        .Line("M-29 -22Q0 -32 29 -22", Gold.Main, 3.5f)
-        .At(-13, -3, DrawCoin, 0.42f).At(14, -3, DrawCoin, 0.42f).At(0, -8, DrawCoin, 0.5f)
-        .At(0, 0, box => DrawChestBox(box, Wood, Gold))
-        .Twinkle(27, -28, 6));
-
     public static Sprite Gift => field ??= Large(s => s
         .Mirrored(bow => bow.Shape("M0 -14C-6 -34 -28 -32 -20 -18Q-14 -12 0 -14Z", Gold, 5))
         .Shape(Box(0, 14, 48, 34, 5), Red.Shaded).Fill(Box(0, 14, 12, 34, 0), Gold.Shaded)

@@ -15,7 +15,7 @@ internal static class GameScene
         battle.effectLayer = new SceneObject("Effects").Transform;
         battle.bgLayer = new SceneObject("Background").Transform;
 
-        battle.deadMat = new Material { Name = "Dead", Grayscale = 1, Outline = 0.038f };
+        battle.deadMat = new Material { Name = "Dead", Grayscale = 1, Outline = Modelling.OutlineWidth };
         battle.data_StageConfig = StageConfig.Build(battle.deadMat);
         battle.player = RunnerObject.Build(battle.playerLayer);
         AddCamera(battle);
@@ -36,8 +36,7 @@ internal static class GameScene
     private static void AddCamera(BattleManager battle)
     {
         battle.cameraContainer = new SceneObject("CameraRig").Transform;
-        var camera = new SceneObject("Camera", battle.cameraContainer);
-        camera.Transform.LocalPosition = CameraStates.Lobby.Eye;
+        var camera = battle.cameraContainer.AddChild("Camera", CameraStates.Lobby.Eye);
         camera.Transform.LocalRotation = CameraStates.Lobby.Rotation;
 
         battle.mainCam = camera.Add<Camera>();
@@ -46,9 +45,7 @@ internal static class GameScene
         battle.camAni = camera.Animate(CameraStates.Graph);
         camera.Add<AudioListener>();
 
-        var confetti = Fx.ConfettiRain(battle.cameraContainer);
-        confetti.Transform.LocalPosition = new Vector3(0, 13, 0);
-        battle.confetties = [confetti];
+        battle.confetties = [Fx.ConfettiRain(battle.cameraContainer).Placed(0, 13, 0)];
     }
 
     private static void AddSkies(BattleManager battle)

@@ -32,12 +32,8 @@ internal static class UpgradePanel
         ];
     }).SlidingIn(0, -220);
 
-    private static SceneObject Effect(BottomView view, string name)
-    {
-        var effect = Resources.Load<SceneObject>(EffectCatalog.Folder + name)!.Instantiate(view.Transform);
-        effect.SetActive(false);
-        return effect;
-    }
+    private static SceneObject Effect(BottomView view, string name) =>
+        Resources.Load<SceneObject>(EffectCatalog.Folder + name)!.Instantiate(view.Transform).Hidden();
 
     private static Element StartLevel(BottomView view) => UpgradeCard(Palette.Blue, Icons.Up,
         Title(LocaleKey.UPGRADE_START_TITLE).Bind(out view.TMP_StartLevelTitle),

@@ -22,15 +22,13 @@ internal static class RewardStand
 
     public static ShadowRewardSkinRoot Build(Transform? parent)
     {
-        var stand = new SceneObject(nameof(RewardStand), parent);
-        stand.Transform.LocalPosition = new Vector3(-600, -300, 0);
+        var stand = new SceneObject(nameof(RewardStand), parent).Placed(-600, -300, 0);
         stand.Transform.LocalScale = new Vector3(CloseUpScale);
         AddCamera(stand.Transform);
 
         var turntable = new SceneObject("Turntable", stand.Transform);
         turntable.Animate(Motion.Loop(5).Rotation("", (0, 0, 160, 0), (2.5, 0, 200, 0), (5, 0, 160, 0)));
-        var weaponRoot = new SceneObject("Weapon", turntable.Transform).Transform;
-        weaponRoot.LocalPosition = new Vector3(0.3f, WeaponGripHeight, 0);
+        var weaponRoot = turntable.Transform.AddChild("Weapon", (0.3f, WeaponGripHeight, 0)).Transform;
         weaponRoot.LocalEulerAngles = new Vector3(0, 0, WeaponTilt);
         weaponRoot.LocalScale = new Vector3(WeaponScale);
 
@@ -65,8 +63,7 @@ internal static class RewardStand
     // Level and far away, so that heights in the picture are in proportion to heights on the stand.
     private static void AddCamera(Transform stand)
     {
-        var holder = new SceneObject("Camera", stand);
-        holder.Transform.LocalPosition = new Vector3(0, (Lowest + Highest) / 2, -CameraDistance);
+        var holder = stand.AddChild("Camera", (0, (Lowest + Highest) / 2, -CameraDistance));
         holder.Add<Camera>(camera =>
         {
             (camera.IsMain, camera.Target, camera.Far) = (false, Picture, 2 * CameraDistance * CloseUpScale);

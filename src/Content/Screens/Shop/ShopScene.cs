@@ -52,8 +52,7 @@ internal static class ShopScene
         var root = new SceneObject("Turntable");
         root.Transform.LocalScale = new Vector3(RewardStand.CloseUpScale);
         var models = new SceneObject("Models", root.Transform).Transform;
-        var weapons = new SceneObject("Weapons", models).Transform;
-        weapons.LocalPosition = new Vector3(0.2f, 0.55f, 0);
+        var weapons = models.AddChild("Weapons", (0.2f, 0.55f, 0)).Transform;
         weapons.LocalEulerAngles = new Vector3(0, 0, 20);
 
         var camera = new SceneObject("Camera", root.Transform);
@@ -73,8 +72,7 @@ internal static class ShopScene
 
     private static CameraController.CameraData Pose(SceneObject parent, string key, float distance, float height)
     {
-        var pose = new SceneObject(key, parent.Transform).Transform;
-        pose.LocalPosition = new Vector3(0, height + distance * 0.12f, -distance);
+        var pose = parent.Transform.AddChild(key, (0, height + distance * 0.12f, -distance)).Transform;
         pose.LookAt(parent.Transform.TransformPoint(new Vector3(0, height, 0)));
         return new CameraController.CameraData { Key = key, Transform = pose };
     }

@@ -39,7 +39,6 @@ internal static class TownGate
                 .Box((0, 1.1, 0), (2 * TowerX - 2, 0.3, 0.2), 0.08, Timber)
                 .Repeat(11, (_, i) => s.Lathe((1.1 * (i - 5), 0, 0), Plank, (0.3, 0), (0.3, 1.7), (0, 2.2))))
             .Animate(Motion.Once(0.4).Offset("", (0, 0, -2.3, 0), (0.4, 0, 0, 0, Ease.OutBack)));
-        barrier.SetActive(false);
-        return barrier;
+        return barrier.Hidden();
     }
 }

@@ -38,9 +38,7 @@ internal static class TownTreasure
             box.foothold = TownPads.Marked(root, (0, 0, -PadDistance), Palette.Purple, Icons.GoldBar);
             TownPads.Label(root, (0, 7.5, 0.5), Offer().Bind(out box._treasureView)).Hidden().Bind(out box._Popup);
             TownPads.Label(root, (0, 3.8, 0), Refill(out box._timerImage)).Hidden().Bind(out box._timer);
-            (box._boxOpenFx, box._rewardGetFx) = (Fx.ChestGlow(root), Fx.RewardBurst(root));
-            box._boxOpenFx.SetActive(false);
-            box._rewardGetFx.SetActive(false);
+            (box._boxOpenFx, box._rewardGetFx) = (Fx.ChestGlow(root).Hidden(), Fx.RewardBurst(root).Hidden());
             (box._getRewardSfx, box._popupOpenSfx) = (Sounds.Coins, Sounds.PopupOpen);
         });
     }

@@ -69,10 +69,7 @@ internal static class TownPads
                 (0, 0), (1.5, 1.6), (0.65, 1.6), (0.65, 3), (-0.65, 3), (-0.65, 1.6), (-1.5, 1.6)), turn: (30, 0, 0))));
         var ring = Fx.TutorialRing(parent);
         foreach (var mark in (SceneObject[])[arrow, ring])
-        {
-            mark.Transform.LocalPosition = at;
-            mark.SetActive(false);
-        }
+            mark.Placed(at).Hidden();
 
         return (arrow, ring);
     }

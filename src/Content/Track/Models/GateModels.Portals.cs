@@ -55,7 +55,8 @@ internal static partial class GateModels
         Xyz centre = (0, radius > 2 ? radius * 0.45 : stretch.Y, 0);
         var holder = portal.Transform.AddChild("Frame", centre).Transform;
         holder.AddModel(
-            "Ring", meshes.Frame, new() { Outline = 0.038f / (float)radius }).Transform.LocalScale = stretch;
+            "Ring", meshes.Frame, new() { Outline = Modelling.OutlineWidth / (float)radius })
+            .Transform.LocalScale = stretch;
         var mouth = portal.Transform.AddChild("Mouth", centre).Transform;
         mouth.LocalScale = stretch;
         mouth.AddModel("Swirl", meshes.Swirl);

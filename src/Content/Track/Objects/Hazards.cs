@@ -45,7 +45,7 @@ internal static class Hazards
             Fx.Halo(ball.Transform, Palette.Green.Light);
         else
             Fx.FireBall(ball.Transform);
-        new SceneObject("Shadow", host.Transform).Add<BlobShadow>(shadow => shadow.Radius = 1);
+        host.Transform.AddShadow(1);
 
         SceneObject label = LevelLabels.Bubble(host, 3.3f, 0.8f, out Image face, out Label text, out Image skull);
         face.Color = isBeatable ? Palette.Green.Light : Palette.Red.Main;

@@ -58,7 +58,7 @@ internal static class PickUps
     /// <summary>For a pick-up that stands on the floor.</summary>
     public static BattleItem Shadowed(this BattleItem item)
     {
-        new SceneObject("Shadow", item.model!.Transform).Add<BlobShadow>(shadow => shadow.Radius = 0.6f);
+        item.model!.Transform.AddShadow(0.6);
         return item;
     }
 

@@ -104,8 +104,7 @@ internal static class Foes
         figure.Object.Scaled(scale).Transform.LocalEulerAngles = new Vector3(0, 180, 0);
         enemy._modelRoot = figure.Object;
         enemy._planeEnemyType = breed.Flat;
-        enemy._shadow = new SceneObject("Shadow", enemy.Transform);
-        enemy._shadow.Add<BlobShadow>(shadow => shadow.Radius = 0.85f * scale);
+        enemy._shadow = enemy.Transform.AddShadow(0.85f * scale).Object;
         enemy.Object.Add<FallenLook>(look => look.Hidden.Add(enemy._shadow));
         enemy.Starting(start =>
             (start.animator, start.model, start.t_body) = (figure.Animator, figure.Renderer.Object, figure.Body));

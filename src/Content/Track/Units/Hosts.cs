@@ -51,25 +51,4 @@ internal static class Hosts
         author(enemy.Get<EnemyInitializer>()!);
         return enemy;
     }
-
-    public static SceneObject Placed(this SceneObject placed, float x, float y, float z) =>
-        placed.Placed(new Vector3(x, y, z));
-
-    public static SceneObject Placed(this SceneObject placed, Vector3 position)
-    {
-        placed.Transform.LocalPosition = position;
-        return placed;
-    }
-
-    public static SceneObject Scaled(this SceneObject scaled, float scale)
-    {
-        scaled.Transform.LocalScale = new Vector3(scale);
-        return scaled;
-    }
-
-    public static SceneObject Hidden(this SceneObject hidden)
-    {
-        hidden.SetActive(false);
-        return hidden;
-    }
 }

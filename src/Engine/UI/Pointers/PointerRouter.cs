@@ -10,6 +10,7 @@ internal sealed class PointerRouter
     private Behaviour? _dragged;
     private bool _isDown;
     private bool _isDragging;
+    private bool _mayClick;
     private PointerEvent _event;
 
     public bool Enabled { get; set; } = true;
@@ -26,11 +27,14 @@ internal sealed class PointerRouter
             Press(ui, pointer.Position);
     }
 
+    /// <summary>The present press will end without a click, since it is not the player who ends it.</summary>
+    public void CancelClick() => _mayClick = false;
+
     private void Press(UiState ui, Vector2 position)
     {
         var hit = HitTest.Topmost(ui, position);
         _event = new PointerEvent(position, position, Vector2.Zero);
-        _isDown = true;
+        _isDown = _mayClick = true;
         _pressed = Handlers.Nearest<IPressHandler>(hit);
         _dragged = Handlers.Nearest<IDragHandler>(hit);
         Send<IPointerDownHandler>(_pressed, static (handler, e) => handler.OnPointerDown(e));
@@ -63,7 +67,7 @@ internal sealed class PointerRouter
 
     private void Release(UiState ui)
     {
-        var clicked = CanHear(_pressed)
+        var clicked = _mayClick && CanHear(_pressed)
             && Handlers.Nearest<IPressHandler>(HitTest.Topmost(ui, _event.Position)) == _pressed
                 ? _pressed
                 : null;

@@ -20,6 +20,18 @@ public sealed class LayoutTests : UiTest
     }
 
     [Fact]
+    public void TheInterfaceFollowsAWindowThatIsResizedDuringAPause()
+    {
+        Add<Image>().RectTransform.Stretch();
+        World.SetPaused(true);
+
+        World.ScreenSize = (270, 480);
+        Step();
+
+        AssertNear(new Vector2(270, 480), DrawnArea().Size);
+    }
+
+    [Fact]
     public void PositionsAndOffsetsAgreeWhateverThePivotAndSurviveCopying()
     {
         var rect = Box();

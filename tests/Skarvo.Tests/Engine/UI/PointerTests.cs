@@ -55,6 +55,21 @@ public sealed class PointerTests : UiTest
     }
 
     [Fact]
+    public void APressThatAPauseCutsShortIsNoClick()
+    {
+        var button = NewButton(Root);
+        Drag(Middle, Middle, release: false);
+
+        World.SetPaused(true);
+        World.SetPaused(false);
+        Step(2);
+        Assert.Equal((0, false), (_clicks, button.IsPressed));
+
+        Click(Middle);
+        Assert.Equal(1, _clicks);
+    }
+
+    [Fact]
     public void AWorldButtonIsPressedThroughItsCamera()
     {
         var camera = new SceneObject("Camera").Add<Camera>();
