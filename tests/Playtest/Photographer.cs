@@ -2,12 +2,12 @@ using Skarvo.Desktop;
 
 namespace Skarvo.Playtest;
 
-/// <summary>Pictures the current world through the real renderer, without showing a window.</summary>
+/// <summary>Pictures the current world through the real renderer.</summary>
 internal sealed class Photographer : IDisposable
 {
-    public Photographer()
+    public Photographer(bool isHidden = true)
     {
-        Window = new GameWindow(World.Current.ScreenSize, isHidden: true);
+        Window = new GameWindow(World.Current.ScreenSize, isHidden);
         Renderer = new FrameRenderer(Window.Gl);
     }
 

@@ -24,7 +24,8 @@ internal sealed class Bench : Verb
         {
             Stage = stage,
             Prepare = () => Common.UserData.Option.FancyChangeByUser = true,
-            Attach = world => world.Graphics.Device = (photographer = new Photographer()).Renderer,
+            // A graphics card may skip the pixels of a hidden window, which would flatter every figure.
+            Attach = world => world.Graphics.Device = (photographer = new Photographer(isHidden: false)).Renderer,
         });
         using (photographer)
         using (game)
