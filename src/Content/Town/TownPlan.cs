@@ -11,7 +11,8 @@ internal static class TownPlan
     public const float HalfWidth = 16;
     public const float Front = -4;
     public const float Back = 86;
-    public const float BridgeZ = 5;
+    public const float BridgeZ = 71;
+    public const float EntranceLaneZ = 4;
 
     /// <summary>About 15,500 in all, which is some thirty stages' worth.</summary>
     public static readonly BuildingSite[] Sites =
@@ -25,7 +26,8 @@ internal static class TownPlan
         new(Building_07, Castle.Draw, X: 0, Z: 78, Prices: [700, 1200, 1900], Width: 16),
     ];
 
-    public static readonly Vector3[] TreasureSpots = [new(12.5f, 0, BridgeZ - 2), new(-12, 0, 71), new(12, 0, 71)];
+    public static readonly Vector3[] TreasureSpots =
+        [new(13, 0, EntranceLaneZ - 1), new(-13, 0, EntranceLaneZ - 1), new(12, 0, BridgeZ)];
 
     public static LevelManager Build()
     {

@@ -11,6 +11,9 @@ internal sealed class FrameRenderer : IGraphicsDevice
     private const float MinSupersampling = 1.25f;
     private const float FinestHeight = 1920;
 
+    // A small window is jagged without smoothing, and cheap to smooth: it costs no more than the usual size.
+    private const float FinestPlainHeight = 960;
+
     private readonly GL _gl;
     private readonly TextureCache _textures;
     private readonly WorldPass _world;
@@ -52,7 +55,7 @@ internal sealed class FrameRenderer : IGraphicsDevice
         if (camera.Target is not { } target)
             return;
 
-        var large = _worldTarget.Take(target.Width, target.Height, IsFancy ? SupersamplingFor(target.Height) : 1);
+        var large = _worldTarget.Take(target.Width, target.Height, SupersamplingFor(target.Height));
         DrawCamera(camera, large);
         large.StretchOnto(_gl, SurfaceOf(target));
         _interface.DrawWorld(camera, _world.View.ViewProjection, onTop: true);
@@ -65,8 +68,10 @@ internal sealed class FrameRenderer : IGraphicsDevice
         return SurfaceOf(texture).Read(_gl);
     }
 
-    private static float SupersamplingFor(int height) =>
-        FinestHeight / height is var factor and >= MinSupersampling ? Math.Min(factor, MaxSupersampling) : 1;
+    private float SupersamplingFor(int height) =>
+        (IsFancy ? FinestHeight : FinestPlainHeight) / height is var factor and >= MinSupersampling
+            ? Math.Min(factor, MaxSupersampling)
+            : 1;
 
     private void Draw(Surface screen)
     {
@@ -99,7 +104,7 @@ internal sealed class FrameRenderer : IGraphicsDevice
         {
             _world.Draw(screen, Color.Black);
         }
-        else if (IsFancy && SupersamplingFor(screen.Height) is > 1 and var factor)
+        else if (SupersamplingFor(screen.Height) is > 1 and var factor)
         {
             var large = _worldTarget.Take(screen.Width, screen.Height, factor);
             DrawCamera(front, large);

@@ -45,8 +45,10 @@ internal static class Blades
         shape.Cylinder((0, -0.3, 0), (0, length, 0), 0.065, wrap).Ball((0, -0.33, 0), 0.1, pommel);
 
     /// <summary>A six-sided crystal that grows along +y.</summary>
-    public static Shape Shard(this Shape shape, double length, double radius, Paint gem) =>
-        shape.Facets(0, 6, (radius * 0.4, 0, gem), (radius, length * 0.72, Paler(gem)), (0, length, gem));
+    public static Shape Shard(this Shape shape, double length, double radius, Paint gem) => shape
+        .Facets(0, 6, (radius * 0.4, 0, gem), (radius, length * 0.72, Paler(gem)), (0, length, gem))
+        // The outline of flat faces splits at their edges; that of a round core, hidden inside, fills the gaps.
+        .Lathe(0, gem, (radius * 0.34, 0), (radius * 0.85, length * 0.72), (0, length * 0.995));
 
     private static Shape CrossGuard(this Shape shape, Paint metal, Paint stone) => shape
         .Tube((-0.3, 0.36, 0), (0, 0.16, 0), (0.3, 0.36, 0), t => 0.06 + 0.05 * Math.Sin(Math.PI * t), metal)

@@ -6,7 +6,7 @@ namespace Skarvo.Content;
 internal static partial class CameraStates
 {
     /// <summary>Close and level with the runner, who faces the camera.</summary>
-    public static readonly Shot Lobby = new(Focus: (0, 2.15, 0), Distance: 9.1f, Pitch: 18.5f);
+    public static readonly Shot Lobby = new(Focus: (0, 1.95, 0), Distance: 9.6f, Pitch: 18.5f);
 
     /// <summary>
     /// High enough to see over the head of a fully grown runner, and with a long lens, so that what is two seconds

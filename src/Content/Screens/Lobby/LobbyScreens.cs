@@ -40,10 +40,10 @@ internal static class LobbyScreens
     [
         Box(400, 130,
                 Group(
-                    Caption(LocaleKey.LOBBY_TUTORIAL, 31).Size(304, 46).At(0, 28).Pulsing()
+                    Caption(LocaleKey.LOBBY_TUTORIAL, 31).Size(340, 46).At(0, 26).Pulsing()
                         .Bind(out view.CLS_Tutorial.TMP_TutorialMessage),
-                    SteeringHint.Build().At(0, -14).Bind(out view.CLS_Tutorial.AMT_tutorial)).Bind(view.CLS_Tutorial))
-            .At(Anchor.Bottom, 0, 274).Add<Button>().Bind(out view.BTN_StartGame),
+                    SteeringHint.Build().At(0, -12).Bind(out view.CLS_Tutorial.AMT_tutorial)).Bind(view.CLS_Tutorial))
+            .At(Anchor.Bottom, 0, 262).Add<Button>().Bind(out view.BTN_StartGame),
         Group().Add<GameStartScreen>().Bind(out view._gameStartScreen),
     ]);
 }

@@ -37,7 +37,7 @@ internal static class ShopScene
     private static Element Showroom() => View<ModelView>(view =>
     [
         Room(Palette.Blue, Palette.Gold).Bind(out view.GO_Bg_Skin),
-        Room(Palette.Orange, Palette.Indigo).Hidden().Bind(out view.GO_Bg_Weapon),
+        Room(Palette.Teal, Palette.Orange).Hidden().Bind(out view.GO_Bg_Weapon),
         new Element("Preview").Size(PictureSide).At(Anchor.Top, 0, -212)
             .Add<RawImage>(image => image.Texture = Preview).Bind(out view.RIMG_Model),
     ]);

@@ -47,8 +47,8 @@ internal static class Island
         Pave((0, (QuayFront + Front) / 2), 2 * QuayHalfWidth, Front - QuayFront);
         Pave((0, (Front + Sites[^1].Z) / 2), 6.4, Sites[^1].Z - Front);
         foreach (float z in Sites.Select(site => site.Z - BuildingSite.PadDistance).Distinct())
-            Pave((0, z), z > 60 ? 28 : 23, 6.4);
-        Pave((0, BridgeZ - 1), 2 * HalfWidth, 4.4);
+            Pave((0, z), z > 60 ? 2 * HalfWidth : 23, 6.4);
+        Pave((0, EntranceLaneZ), 2 * HalfWidth, 4.4);
 
         void Pave((double X, double Z) at, double width, double depth)
         {

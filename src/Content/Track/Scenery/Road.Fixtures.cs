@@ -10,9 +10,9 @@ internal static partial class Road
 
     /// <summary>The hero's podium at the origin, the starting line, and two flags ahead.</summary>
     public static SceneObject Start(Transform parent, Theme theme) => parent.AddModel("Start", new Shape(0.9)
-        .Disc((0, 0.02, 0), 1.7, Glowing(0x5CCBFF, 0.6))
-        .Disc((0, 0.03, 0), 1.3, Glowing(0xA5E9FF, 0.6))
-        .Ring(0, 1.75, 0.13, Shiny(Gold))
+        .Disc((0, 0.02, 0), 1.4, Glowing(0x5CCBFF, 0.6))
+        .Disc((0, 0.03, 0), 1.05, Glowing(0xA5E9FF, 0.6))
+        .Ring(0, 1.42, 0.11, Shiny(Gold))
         .At((0, 0, 4), Chequers)
         .Mirrored(side => side.At((KerbX, 0, 20), pole => pole
             .Cylinder(0, (0, 4.6, 0), 0.13, 0.1, White)
