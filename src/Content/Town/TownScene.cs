@@ -5,7 +5,7 @@ namespace Skarvo.Content;
 /// <summary>What the game scene holds for the town before the town itself is built.</summary>
 internal static class TownScene
 {
-    public static readonly Shot View = new(Focus: (0, 0, 4), Distance: 35, Pitch: 43);
+    public static readonly Shot View = new(Focus: (0, 0, 4), Distance: 37, Pitch: 43);
 
     // Above the shoulders: the camera is behind, and a pile that began lower would hide the runner.
     private static readonly Vector3 PileBase = new(0, 3.9f, -0.5f);

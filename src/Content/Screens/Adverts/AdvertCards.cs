@@ -10,7 +10,7 @@ internal static class AdvertCards
 
     public static SceneObject Interstitial() => Cover(card =>
     [
-        Poster(Icons.Advert, "Nothing to sell today.\nBack to the run!"),
+        Poster(Icons.Advert, "Nothing to sell today.\nOn with the game!"),
         PushButton(Palette.Green, 300, 76, Picture(Icons.Next, 46)).At(0, -300),
     ]);
 
