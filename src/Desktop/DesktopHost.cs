@@ -34,7 +34,7 @@ internal static class DesktopHost
         using var sound = SoundDevice.Open();
         var events = new EventRelay(window, world);
         var pacer = new FramePacer();
-        var draw = renderer.DrawToWindow;
+        var draw = () => renderer.DrawToWindow(window.Picture);
         while (events.Pump() && !ending.IsCancellationRequested && !world.IsQuitRequested)
         {
             world.ScreenSize = window.PixelSize;

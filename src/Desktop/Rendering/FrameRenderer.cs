@@ -14,6 +14,8 @@ internal sealed class FrameRenderer : IGraphicsDevice
     // A small window is jagged without smoothing, and cheap to smooth: it costs no more than the usual size.
     private const float FinestPlainHeight = 960;
 
+    private static readonly Color BarColor = Color.Hex(0x140F38);
+
     private readonly GL _gl;
     private readonly TextureCache _textures;
     private readonly WorldPass _world;
@@ -41,7 +43,18 @@ internal sealed class FrameRenderer : IGraphicsDevice
 
     private static bool IsFancy => Common.UserData.Option.Fancy;
 
-    public void DrawToWindow() => Draw(new Surface(0, Screen.Width, Screen.Height));
+    public void DrawToWindow(Letterbox place = default)
+    {
+        if (!place.HasBars)
+        {
+            Draw(new Surface(0, Screen.Width, Screen.Height));
+            return;
+        }
+
+        var picture = _offscreen.Take(Screen.Width, Screen.Height);
+        Draw(picture);
+        picture.ShowInWindow(_gl, place, BarColor);
+    }
 
     public Texture CaptureScreen()
     {

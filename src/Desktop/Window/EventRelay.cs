@@ -61,7 +61,7 @@ internal sealed unsafe class EventRelay(GameWindow window, World world)
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when FingersOf(button.Button) is > 0 and var fingers:
                 // Without a window manager a click brings no focus, and the game would stay paused.
                 world.SetPaused(false);
-                input.PressPointer(window.ToPixels(button.x, button.y), fingers);
+                Press(window.ToPixels(button.x, button.y), fingers);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when FingersOf(button.Button) > 0:
                 input.ReleasePointer(window.ToPixels(button.x, button.y));
@@ -88,5 +88,13 @@ internal sealed unsafe class EventRelay(GameWindow window, World world)
                 world.SetPaused(false);
                 break;
         }
+    }
+
+    // Widgets wait beside the picture to slide in, where a click on the window's bars would find them.
+    private void Press(Vector2 point, int fingers)
+    {
+        var (width, height) = window.PixelSize;
+        if (point == Vector2.Clamp(point, Vector2.Zero, new Vector2(width, height)))
+            world.Input.PressPointer(point, fingers);
     }
 }

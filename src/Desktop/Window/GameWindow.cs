@@ -16,6 +16,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
+    private readonly float _aspect;
 
     /// <param name="size">By default the usual size, or as much of it as fits the display.</param>
     public GameWindow((int Width, int Height)? size, bool isHidden = false)
@@ -32,9 +33,10 @@ internal sealed unsafe class GameWindow : IDisposable
             throw new LaunchException(
                 $"Skarvo needs OpenGL 3.3, which this machine does not offer ({SDL_GetError()}).");
 
-        var (aspect, smallest) = ((float)width / height, Math.Min(SmallestHeight, height));
-        SDL_SetWindowAspectRatio(_window, aspect, aspect);
-        SDL_SetWindowMinimumSize(_window, (int)(smallest * aspect), smallest);
+        _aspect = (float)width / height;
+        var smallest = Math.Min(SmallestHeight, height);
+        SDL_SetWindowAspectRatio(_window, _aspect, _aspect);
+        SDL_SetWindowMinimumSize(_window, (int)(smallest * _aspect), smallest);
         SDL_GL_SetSwapInterval(1);
         SDL_StartTextInput(_window);
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
@@ -42,21 +44,23 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public GL Gl { get; }
 
-    public (int Width, int Height) PixelSize
+    public Letterbox Picture
     {
         get
         {
             int width, height;
             SDL_GetWindowSizeInPixels(_window, &width, &height);
-            return (Math.Max(width, 1), Math.Max(height, 1));
+            return Letterbox.Fit(width, height, _aspect);
         }
     }
 
-    /// <summary>From the system's coordinates to pixels from the bottom-left corner.</summary>
+    public (int Width, int Height) PixelSize => (Picture.Width, Picture.Height);
+
+    /// <summary>From the system's coordinates to pixels from the picture's bottom-left corner.</summary>
     public Vector2 ToPixels(float x, float y)
     {
-        var density = SDL_GetWindowPixelDensity(_window);
-        return new Vector2(x * density, PixelSize.Height - y * density);
+        var (density, picture) = (SDL_GetWindowPixelDensity(_window), Picture);
+        return new Vector2(x * density - picture.X, picture.Y + picture.Height - y * density);
     }
 
     /// <summary>In pixels.</summary>

@@ -27,6 +27,20 @@ public sealed class WindowTests : IDisposable
         Assert.InRange(Loudest(recording), 0.1f, 1);
     }
 
+    [Fact]
+    public void In_a_window_of_another_shape_the_picture_keeps_its_own_and_clicks_still_land()
+    {
+        const int Bar = 135;
+        using var game = ShowCard();
+
+        _display.Drive("search --name ^Skarvo$ windowsize 540 480");
+
+        _display.WaitForPixel(Bar + BlockX / 2, BlockY / 2, Red);
+        Assert.Equal(_display.PixelAt(Bar - 2, 20), _display.PixelAt(540 - Bar + 2, 460));
+        _display.Click(Bar + 135 / 2, 840 / 2);
+        _display.WaitForPixel(Bar + BlockX / 2, BlockY / 2, Green);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

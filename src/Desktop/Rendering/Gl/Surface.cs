@@ -20,6 +20,16 @@ internal readonly record struct Surface(uint Framebuffer, int Width, int Height)
             ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Linear);
     }
 
+    public void ShowInWindow(GL gl, Letterbox place, Color bars)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        gl.ClearColor(bars.R, bars.G, bars.B, 1);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);
+        gl.BlitFramebuffer(0, 0, Width, Height, place.X, place.Y, place.X + place.Width, place.Y + place.Height,
+            ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+    }
+
     public Texture Read(GL gl)
     {
         var picture = new Texture(Width, Height);

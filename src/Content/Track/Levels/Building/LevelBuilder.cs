@@ -70,8 +70,9 @@ internal static class LevelBuilder
         float to = finish(site);
         CourseGround.Enclose(site, from, to);
 
-        SceneObject backdrop =
-            Backdrop.Build(site.Root, theme, from - Margin, to + Horizon, clearFromZ: course.EndZ + 100);
+        // The room is for an arena, which comes at once at the end of a raid.
+        SceneObject backdrop = Backdrop.Build(
+            site.Root, theme, from - Margin, to + Horizon, clearFromZ: Math.Min(course.EndZ + 100, to - BossPastLine));
         wave._boards.AddRange(Backdrop.Boards(backdrop));
         return backdrop;
     }
