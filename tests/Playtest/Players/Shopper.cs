@@ -35,7 +35,8 @@ internal sealed class Shopper(Session game)
         var tile = Tab.GetAllInChildren<ShopItemView>().Single(tile => tile.ShopItem == row);
         while (!Session.CanTap(tile.BTN_Self))
         {
-            game.Tap(tile.Transform.Position.X < 0 ? Tab.BTN_ToBeforeList : Tab.BTN_ToNextList);
+            var isToTheLeft = tile.Transform.Position.X < Tab.Transform.Position.X;
+            game.Tap(isToTheLeft ? Tab.BTN_ToBeforeList : Tab.BTN_ToNextList);
             game.Wait(PageTurnSeconds);
         }
         return tile;

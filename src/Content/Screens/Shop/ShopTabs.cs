@@ -49,7 +49,9 @@ internal static class ShopTabs
         [
             Sheet(0).Blocking().Bind(out tab.IMG_bg),
             Well(580, 2 * ShopTile.Side + TileGap + 28).At(Anchor.Bottom, 0, PagesHeight),
-            Box(0, 0).Named("Pages").At(Anchor.Bottom, 0, PagesHeight + 1).Bind(out tab.RTF_ContentsViewRoot),
+            // A maximised window is wide enough to show the neighbouring pages.
+            Box(580, SheetHeight, Box(0, 0).Named("Pages").Bind(out tab.RTF_ContentsViewRoot))
+                .At(Anchor.Bottom, 0, PagesHeight + 1).Clipped(),
             Arrow(Icons.Back, -246).Bind(out tab.BTN_ToBeforeList, out tab.IMG_ToBeforeList),
             Arrow(Icons.Next, 246).Bind(out tab.BTN_ToNextList, out tab.IMG_ToNextList),
             Offers(tab).At(Anchor.Bottom, 0, ButtonsHeight).Bind(out tab.GO_BuyRandomItemBtns),
