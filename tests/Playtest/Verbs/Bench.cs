@@ -8,8 +8,8 @@ namespace Skarvo.Playtest;
 /// </summary>
 internal sealed class Bench : Verb
 {
-    // By the median number of triangles in view.
-    private const int BusiestStage = 3;
+    // By the triangles in view: its median is among the highest, and its peak the highest.
+    private const int BusiestStage = 18;
     private const int EarlyReloads = 10;
     private const int AllReloads = 100;
 
