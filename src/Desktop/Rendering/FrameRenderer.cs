@@ -11,9 +11,6 @@ internal sealed class FrameRenderer : IGraphicsDevice
     private const float MinSupersampling = 1.25f;
     private const float FinestHeight = 1920;
 
-    // A small window is jagged without smoothing, and cheap to smooth: it costs no more than the usual size.
-    private const float FinestPlainHeight = 960;
-
     private static readonly Color BarColor = Color.Hex(0x140F38);
 
     private readonly GL _gl;
@@ -81,8 +78,8 @@ internal sealed class FrameRenderer : IGraphicsDevice
         return SurfaceOf(texture).Read(_gl);
     }
 
-    private float SupersamplingFor(int height) =>
-        (IsFancy ? FinestHeight : FinestPlainHeight) / height is var factor and >= MinSupersampling
+    private static float SupersamplingFor(int height) =>
+        IsFancy && FinestHeight / height is var factor and >= MinSupersampling
             ? Math.Min(factor, MaxSupersampling)
             : 1;
 
