@@ -23,7 +23,9 @@ internal sealed class Bench : Verb
         var game = Session.Boot(new()
         {
             Stage = stage,
-            Prepare = () => Common.UserData.Option.FancyChangeByUser = true,
+            // Strong enough to reach the boss, and with no advert to hold up a reload.
+            Prepare = () => (Common.UserData.Option.FancyChangeByUser, Common.UserData.UpgradeStartLevel) = (true, 100),
+            Remote = $"IS_START_LV={stage + 2}",
             // A graphics card may skip the pixels of a hidden window, which would flatter every figure.
             Attach = world => world.Graphics.Device = (photographer = new Photographer(isHidden: false)).Renderer,
         });
