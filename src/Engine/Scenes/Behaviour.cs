@@ -94,15 +94,33 @@ public abstract partial class Behaviour : Component
         {
             switch (hook)
             {
-                case Hook.Update: OnUpdate(); break;
-                case Hook.LateUpdate: OnLateUpdate(); break;
-                case Hook.PhysicsStep: OnPhysicsStep(); break;
-                case Hook.Create: OnCreate(); break;
-                case Hook.Enable: OnEnable(); break;
-                case Hook.Start: OnStart(); break;
-                case Hook.Disable: OnDisable(); break;
-                case Hook.Destroy: OnDestroy(); break;
-                case Hook.Pause: OnPause(World.Current.IsPaused); break;
+                case Hook.Update:
+                    OnUpdate();
+                    break;
+                case Hook.LateUpdate:
+                    OnLateUpdate();
+                    break;
+                case Hook.PhysicsStep:
+                    OnPhysicsStep();
+                    break;
+                case Hook.Create:
+                    OnCreate();
+                    break;
+                case Hook.Enable:
+                    OnEnable();
+                    break;
+                case Hook.Start:
+                    OnStart();
+                    break;
+                case Hook.Disable:
+                    OnDisable();
+                    break;
+                case Hook.Destroy:
+                    OnDestroy();
+                    break;
+                case Hook.Pause:
+                    OnPause(World.Current.IsPaused);
+                    break;
             }
         }
         catch (Exception exception)

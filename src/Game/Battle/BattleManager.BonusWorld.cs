@@ -11,10 +11,12 @@ public sealed partial class BattleManager
         KeepActive(curWaveObj.portalObjOut);
         KeepActive(curWaveObj.portalObjOut_Good);
         ShowWorld(isBonus: true, isHardMode);
-        if (player.EnterAnotherDimension(isHardMode)) SetCameraTargetX();
+        if (player.EnterAnotherDimension(isHardMode))
+            SetCameraTargetX();
 
         UIMain.VisibleStageText = false;
-        if (!BossRaidManager.IsBossStage) BattleUIManager.Shared.ShowBonusWaveUI();
+        if (!BossRaidManager.IsBossStage)
+            BattleUIManager.Shared.ShowBonusWaveUI();
     }
 
     public void OutAnotherDimension()
@@ -23,12 +25,14 @@ public sealed partial class BattleManager
         ShowWorld(isBonus: false, isHardMode: false);
 
         var returnZ = curWaveObj.portalObj!.Transform.Position.Z + ReturnDistancePastPortal;
-        if (player.OutAnotherDimension(returnZ)) SetCameraTargetX();
+        if (player.OutAnotherDimension(returnZ))
+            SetCameraTargetX();
     }
 
     private void KeepActive(Enemy? exit)
     {
-        if (exit is null) return;
+        if (exit is null)
+            return;
 
         UnregistEnemy(exit);
         exit.Object.SetActive(true);

@@ -42,7 +42,8 @@ public sealed partial class BattleManager
         Common.UserData.BossKillCount = Common.UserData.BossKillCount.SaturatingAdd(1);
         player.PlayHitSfx(forceCombo: true);
         IngameView.ShowSpecialPraise();
-        if (curWaveObj?.bossEnemy is { isAlive: true } boss) boss.Die();
+        if (curWaveObj?.bossEnemy is { isAlive: true } boss)
+            boss.Die();
     }
 
     private void EnterBossReady()
@@ -67,7 +68,8 @@ public sealed partial class BattleManager
         camAni.Play("BS_Fight");
 
         // The short track has shown the hit points since its intro.
-        if (!IsShortBossTrack) BossRaidUIMain.ShowBossHP();
+        if (!IsShortBossTrack)
+            BossRaidUIMain.ShowBossHP();
         BossRaidUIMain.Start_BossFight();
     }
 

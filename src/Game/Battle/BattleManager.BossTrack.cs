@@ -26,7 +26,8 @@ public sealed partial class BattleManager
         while (picks.Count < BossTrackParts)
         {
             var part = draw();
-            if (picks.Contains(part)) part = part + 1 < partCount ? part + 1 : 0;
+            if (picks.Contains(part))
+                part = part + 1 < partCount ? part + 1 : 0;
             picks.Add(part);
         }
 
@@ -35,7 +36,8 @@ public sealed partial class BattleManager
 
     private bool TryCreateStage_Boss()
     {
-        if (!BossRaidManager.IsBossStage) return false;
+        if (!BossRaidManager.IsBossStage)
+            return false;
 
         var name = IsShortBossTrack ? "Wave_Boss_Shorten" : "Wave_Boss_1";
         if (LoadWave(name) is not { } template)
@@ -50,7 +52,8 @@ public sealed partial class BattleManager
             return false;
         }
 
-        if (!IsShortBossTrack) CreateBossTrackParts();
+        if (!IsShortBossTrack)
+            CreateBossTrackParts();
         return true;
     }
 
@@ -68,13 +71,15 @@ public sealed partial class BattleManager
     private void EnterBossIntro()
     {
         StartRoutine(CO_IntroduceBossAndStage());
-        if (IsShortBossTrack) BossRaidUIMain.ShowBossHP();
+        if (IsShortBossTrack)
+            BossRaidUIMain.ShowBossHP();
     }
 
     /// <summary>Shows the goal, then flies back to the runner ever faster.</summary>
     private IEnumerator CO_IntroduceBossAndStage()
     {
-        while (!Loader.IsDone) yield return null;
+        while (!Loader.IsDone)
+            yield return null;
         SimpleLoading.HideFullOfScreen();
 
         var goal = BossRaidManager.IsBossStage && !IsShortBossTrack ? curWaveObj.portalObj_Boss : curWaveObj.bossEnemy;

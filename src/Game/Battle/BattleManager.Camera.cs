@@ -25,7 +25,8 @@ public sealed partial class BattleManager
     {
         var y = player.Transform.Position.Y;
         Cam_Target.Y = isGrounded ? y : MathF.Min(y, Cam_Target.Y);
-        if (cameraPosY_isInit) return;
+        if (cameraPosY_isInit)
+            return;
 
         cameraPosY_isInit = true;
         cameraPosY_Velocity = 0;
@@ -90,7 +91,8 @@ public sealed partial class BattleManager
 
     private void ApplyCameraTarget()
     {
-        if (Clock.Delta <= 0) return;
+        if (Clock.Delta <= 0)
+            return;
 
         var y = cameraContainer.Position.Y;
         y = Maths.SmoothDamp(y, Cam_Target.Y, ref cameraPosY_Velocity, CameraHeightSmoothTime, TimeManager.deltaTime);

@@ -15,7 +15,8 @@ public sealed partial class BattleManager
     /// <summary>Restarts at that stage, or at the current one when there is no such stage.</summary>
     public void Cheat_GoLevel(int _stageNum)
     {
-        if (!BuildSetting.IS_DEV) return;
+        if (!BuildSetting.IS_DEV)
+            return;
 
         if (_stageNum > 0)
         {
@@ -28,12 +29,14 @@ public sealed partial class BattleManager
 
     public void Cheat_SaveTime(float minuteAfter)
     {
-        if (BuildSetting.IS_DEV) Common.UserData.Cheat_SaveCurrentTimeAddMinute(minuteAfter);
+        if (BuildSetting.IS_DEV)
+            Common.UserData.Cheat_SaveCurrentTimeAddMinute(minuteAfter);
     }
 
     public void Cheat_ShowMeTheMoney()
     {
-        if (!BuildSetting.IS_DEV) return;
+        if (!BuildSetting.IS_DEV)
+            return;
 
         User.Coin = int.MaxValue;
         User.Save();
@@ -45,7 +48,8 @@ public sealed partial class BattleManager
 
     private void ShowSolidBackground(Sky sky)
     {
-        if (!BuildSetting.IS_DEV) return;
+        if (!BuildSetting.IS_DEV)
+            return;
 
         _cheatIsBackgroundColorSolid = true;
 

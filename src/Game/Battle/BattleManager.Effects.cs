@@ -37,7 +37,8 @@ public sealed partial class BattleManager
     public void CreateObjectPool(string objName, string _href, int _initialPoolSize, int _maxPoolSize)
     {
         var pools = ObjectPoolingManager.Instance;
-        if (pools.CheckPoolExists(objName)) return;
+        if (pools.CheckPoolExists(objName))
+            return;
 
         pools.CreatePool(
             Resources.Load<SceneObject>(_href), _initialPoolSize, _maxPoolSize, objectPoolLayer_DontDestroy);
@@ -51,7 +52,8 @@ public sealed partial class BattleManager
 
     private static void ColorChangeEffect()
     {
-        if (Player.LoadSkinColor() is not { } material) return;
+        if (Player.LoadSkinColor() is not { } material)
+            return;
 
         if (Resources.Load<SceneObject>(ColorEffectFolder + material.Name) is { } template)
             template.Instantiate(null);
@@ -67,21 +69,24 @@ public sealed partial class BattleManager
             objectPoolLayer_DontDestroy = objectPoolLayer;
         }
 
-        foreach (var effect in _effectInfos) CreateObjectPool(effect.Name, effect.Path, effect.Capacity, 0);
+        foreach (var effect in _effectInfos)
+            CreateObjectPool(effect.Name, effect.Path, effect.Capacity, 0);
         StartRoutine(Co_PreloadEffects());
     }
 
     /// <summary>Plays every effect once behind the loading screen, so that none hitches at its first use.</summary>
     private IEnumerator Co_PreloadEffects()
     {
-        if (_isPreLoadedFxs) yield break;
+        if (_isPreLoadedFxs)
+            yield break;
 
         _isPreLoadedFxs = true;
         var names = _effectInfos.Select(effect => effect.Name).ToList();
         var effects = names.Concat(names.Except(["FX_StartBoost"])).Select(GetObject).ToList();
         yield return CoroutineUtil.WaitForSeconds(PreloadSeconds);
 
-        foreach (var effect in effects) effect?.SetActive(false);
+        foreach (var effect in effects)
+            effect?.SetActive(false);
         yield return CoroutineUtil.WaitForSeconds(FancyCheckDelay);
 
         _useCheckFancy = true;

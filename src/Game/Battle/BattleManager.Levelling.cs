@@ -34,13 +34,15 @@ public sealed partial class BattleManager
     {
         EnemyLevelUpWithStageIncrease();
         LevelUpEndLevelEnemies_ForRepresentBossLevelUp();
-        foreach (var enemy in _enemies.Where(Exists)) enemy.OnChangePlayerLevel(player.level, false);
+        foreach (var enemy in _enemies.Where(Exists))
+            enemy.OnChangePlayerLevel(player.level, false);
     }
 
     /// <summary>The last elite of the track gains the stage's recommended level.</summary>
     private void EnemyLevelUpWithStageIncrease()
     {
-        if (Farthest(_enemies.Where(Exists).Where(IsTrackElite)) is not { } elite) return;
+        if (Farthest(_enemies.Where(Exists).Where(IsTrackElite)) is not { } elite)
+            return;
 
         if (elite.Get<EnemyInitializer>() is { } initializer)
             SetEnemyLevel(
@@ -54,11 +56,14 @@ public sealed partial class BattleManager
     {
         var firstBossLevel = Remote.Int(RemoteConfig.BOSS_LEVEL_MIN);
         var bossLevel = DiaHelper.BossLevelOf(User.Stage);
-        if (firstBossLevel == 0 || bossLevel == firstBossLevel) return;
+        if (firstBossLevel == 0 || bossLevel == firstBossLevel)
+            return;
 
         var ratio = (float)bossLevel / firstBossLevel;
         var enemies = _enemies.Where(Exists).Where(IsEndLevel).Where(CanBeScaled).ToList();
-        foreach (var enemy in enemies) SetEnemyLevel(enemy, (int)(ratio * enemy.Get<EnemyInitializer>()!.initialLevel));
-        if (Farthest(enemies) is { } last) SetEnemyLevel(last, bossLevel);
+        foreach (var enemy in enemies)
+            SetEnemyLevel(enemy, (int)(ratio * enemy.Get<EnemyInitializer>()!.initialLevel));
+        if (Farthest(enemies) is { } last)
+            SetEnemyLevel(last, bossLevel);
     }
 }

@@ -24,7 +24,8 @@ public sealed partial class BattleManager
     public IEnumerator CO_ChangeGroundFogColor(bool _goGate)
     {
         var (from, to) = Ordered(ref_groundMat_Origin, ref_groundMat_Gate, _goGate);
-        if (fogMat_Ground is not { } ground || from is null || to is null) yield break;
+        if (fogMat_Ground is not { } ground || from is null || to is null)
+            yield break;
 
         yield return Progress.OnEngineClock(GroundBlendSeconds, t =>
         {
@@ -60,7 +61,8 @@ public sealed partial class BattleManager
         Color_CamFog_GateWorld_B = curWaveObj.Ref_camFog_Gate_B;
 
         ShowBackgrounds(origin: true, gate: false, goodGate: false);
-        foreach (var mark in curWaveObj.GetAllInChildren<BattleTrackMaker>()) mark.Object.SetActive(false);
+        foreach (var mark in curWaveObj.GetAllInChildren<BattleTrackMaker>())
+            mark.Object.SetActive(false);
         curWaveObj.ApplyBackgroundTexture(isOriginal: true);
     }
 

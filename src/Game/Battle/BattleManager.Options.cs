@@ -14,8 +14,10 @@ public sealed partial class BattleManager
     public void OnChangeFancyOption()
     {
         var isFancy = Option.Fancy;
-        foreach (var enemy in _enemies.Where(Exists)) enemy.OnChangeFancyOption(isFancy);
-        foreach (var item in _items.Where(Exists)) item.VisibleFx = isFancy;
+        foreach (var enemy in _enemies.Where(Exists))
+            enemy.OnChangeFancyOption(isFancy);
+        foreach (var item in _items.Where(Exists))
+            item.VisibleFx = isFancy;
         fogFX_Camera.Enabled = isFancy;
 
         // Each enemy has a fancy and a plain mark of strength, and picks one when it is told the runner's level.
@@ -25,7 +27,8 @@ public sealed partial class BattleManager
     /// <summary>A slow device loses fancy graphics and haptics, unless the player has chosen for themselves.</summary>
     public void OnChangeFPS(float fps)
     {
-        if (fps >= SlowestFancyFrameRate || !_useCheckFancy || !Option.Fancy || Option.FancyChangeByUser) return;
+        if (fps >= SlowestFancyFrameRate || !_useCheckFancy || !Option.Fancy || Option.FancyChangeByUser)
+            return;
 
         Log.Info("NOT FANCY".Red());
         Option.Fancy = false;

@@ -41,25 +41,30 @@ public sealed partial class BattleManager
     {
         foreach (var enemy in _enemies)
         {
-            if (Exists(enemy) && enemy.isAlive) enemy.OnChangePlayerLevel(player.level, player.IsStartBoostMode);
+            if (Exists(enemy) && enemy.isAlive)
+                enemy.OnChangePlayerLevel(player.level, player.IsStartBoostMode);
         }
     }
 
     public void ShowAllHidedFarEnemies()
     {
-        foreach (var enemy in _enemies.Where(Exists)) enemy.Object.SetActive(true);
-        foreach (var item in _items.Where(Exists)) item.Object.SetActive(true);
+        foreach (var enemy in _enemies.Where(Exists))
+            enemy.Object.SetActive(true);
+        foreach (var item in _items.Where(Exists))
+            item.Object.SetActive(true);
     }
 
     private static bool Exists(Enemy enemy)
     {
-        if (!enemy.IsAlive()) Log.Error("Null 인 Enemy 가 있습니다!!");
+        if (!enemy.IsAlive())
+            Log.Error("Null 인 Enemy 가 있습니다!!");
         return enemy.IsAlive();
     }
 
     private static bool Exists(BattleItem item)
     {
-        if (!item.IsAlive()) Log.Error("Null 인 BattleItem 이 있습니다!!");
+        if (!item.IsAlive())
+            Log.Error("Null 인 BattleItem 이 있습니다!!");
         return item.IsAlive();
     }
 
@@ -67,7 +72,8 @@ public sealed partial class BattleManager
     {
         var z = thing.Transform.Position.Z;
         var isInside = near < z && z < far;
-        if (isInside != thing.ActiveSelf) thing.SetActive(isInside);
+        if (isInside != thing.ActiveSelf)
+            thing.SetActive(isInside);
     }
 
     private void UpdateHideFarEnemy()
@@ -76,12 +82,14 @@ public sealed partial class BattleManager
         var (near, far) = (z - CullingDistanceBehind, z + data_StageConfig.SYS_HideEnemyFromPlayerZ);
         foreach (var enemy in _enemies)
         {
-            if (Exists(enemy) && enemy.isAlive) Cull(enemy.Object, near, far);
+            if (Exists(enemy) && enemy.isAlive)
+                Cull(enemy.Object, near, far);
         }
 
         foreach (var item in _items)
         {
-            if (Exists(item)) Cull(item.Object, near, far);
+            if (Exists(item))
+                Cull(item.Object, near, far);
         }
     }
 }

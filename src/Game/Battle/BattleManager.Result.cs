@@ -19,7 +19,8 @@ public sealed partial class BattleManager
 
     public void Revive()
     {
-        if (!player.isAlive) SwitchPhase(REVIVE_WAIT);
+        if (!player.isAlive)
+            SwitchPhase(REVIVE_WAIT);
     }
 
     /// <summary>Goes on from the result screen to a pending shadow reward, or else to the next stage.</summary>
@@ -146,7 +147,8 @@ public sealed partial class BattleManager
     private void EnterResult()
     {
         var played = _isFallDead ? User.Stage : User.Stage - 1;
-        if (played == Remote.Int(RemoteConfig.INAPP_REVIEW_APPEAR_LEVEL)) InappReview.Show();
+        if (played == Remote.Int(RemoteConfig.INAPP_REVIEW_APPEAR_LEVEL))
+            InappReview.Show();
 
         UIMain.VisibleCoinHud = false;
         UIMain.ShowResultView(isBossDefeated, _isFallDead, () =>

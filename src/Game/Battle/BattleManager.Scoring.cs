@@ -46,7 +46,8 @@ public sealed partial class BattleManager
     {
         combo = ++shortCombo;
         shortComboTimer.StartTimer(ComboSeconds);
-        if (!_isCanGetExp) return;
+        if (!_isCanGetExp)
+            return;
 
         LevelUp(_killPoint);
         UpdateEnemyLevelFx();

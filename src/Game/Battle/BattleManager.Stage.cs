@@ -18,7 +18,8 @@ public sealed partial class BattleManager
     {
         var (early, late) = StartLevelTestStages;
         var isSwapped = isStartLevelTest && (stage == early || stage == late);
-        if (isSwapped) stage = stage == early ? late : early;
+        if (isSwapped)
+            stage = stage == early ? late : early;
 
         var wave = (Math.Max(1, stage) - 1) % Math.Max(1, totalWaveCount) + 1;
         return (wave, isSwapped ? StartLevelTestSuffix : "");
@@ -28,7 +29,8 @@ public sealed partial class BattleManager
 
     private void CreateStage()
     {
-        if (TryCreateStage_Boss() || TryCreateStage_Dev()) return;
+        if (TryCreateStage_Boss() || TryCreateStage_Dev())
+            return;
 
         var (wave, suffix) = WaveOf(
             PlayerDataManager.Shared.curStageNum,
@@ -41,7 +43,8 @@ public sealed partial class BattleManager
         {
             Log.Error($"[BattleManager.CreateStage] 스테이지 로드에 실패했습니다. stage: {wave}");
             template = LoadWave($"Wave_{wave}") ?? LoadWave("Wave_1");
-            if (template is null) return;
+            if (template is null)
+                return;
         }
 
         if (TryCreateWave(template.Object))
@@ -52,8 +55,10 @@ public sealed partial class BattleManager
 
     private bool TryCreateStage_Dev()
     {
-        if (!BuildSetting.IS_DEV || data_StageConfig.forceStage is not { } template) return false;
-        if (TryCreateWave(template)) return true;
+        if (!BuildSetting.IS_DEV || data_StageConfig.forceStage is not { } template)
+            return false;
+        if (TryCreateWave(template))
+            return true;
 
         Log.Error("[BattleManaber.TryCreateStage_Dev] 개발용 스테이지 생성에 실패했습니다.");
         return false;
@@ -61,12 +66,14 @@ public sealed partial class BattleManager
 
     private bool TryCreateWave(SceneObject template)
     {
-        if (ObjectUtil.Instantiate<WaveInfo>(template, enemyLayer) is not { } wave) return false;
+        if (ObjectUtil.Instantiate<WaveInfo>(template, enemyLayer) is not { } wave)
+            return false;
 
         curWaveObj = wave;
 
         // Only the latest level is kept built, for a retry: twenty of them would take more memory than all else.
-        if (_lastWaveTemplate is not null && _lastWaveTemplate != template) Resources.Unload(_lastWaveTemplate);
+        if (_lastWaveTemplate is not null && _lastWaveTemplate != template)
+            Resources.Unload(_lastWaveTemplate);
         _lastWaveTemplate = template;
         return true;
     }

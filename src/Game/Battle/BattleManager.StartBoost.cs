@@ -18,7 +18,8 @@ public sealed partial class BattleManager
     public void ForceExitStartBoost()
     {
         IngameView.HideStartBoost_Immediately();
-        if (_coUpdateStartBoostDuration is null) return;
+        if (_coUpdateStartBoostDuration is null)
+            return;
 
         this.ReleaseCoroutine(ref _coUpdateStartBoostDuration);
         ExitStartBoost();
@@ -27,7 +28,8 @@ public sealed partial class BattleManager
     /// <summary>Offers the boost for an advert during the first seconds of the run.</summary>
     private IEnumerator Co_ProcStartBoost()
     {
-        if (User.Stage < Remote.Int(RemoteConfig.START_BOOST_STAGE_MIN) || BossRaidManager.IsBossStage) yield break;
+        if (User.Stage < Remote.Int(RemoteConfig.START_BOOST_STAGE_MIN) || BossRaidManager.IsBossStage)
+            yield break;
 
         yield return CoroutineUtil.WaitForSeconds(StartBoostOfferDelay);
 
@@ -44,7 +46,8 @@ public sealed partial class BattleManager
 
         void OnTap()
         {
-            if (lockedBtn) return;
+            if (lockedBtn)
+                return;
 
             lockedBtn = true;
             TimeManager.Shared.StopMotion(UntilTheAdvertEnds);

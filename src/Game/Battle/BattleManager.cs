@@ -30,7 +30,8 @@ public sealed partial class BattleManager : Behaviour
 
     protected override void OnStart()
     {
-        if (!User.NoAds) AdManager.EnablePauseAd = true;
+        if (!User.NoAds)
+            AdManager.EnablePauseAd = true;
         FrameHelper.Init(useAvg: true, avgCount: FrameRateWindow);
         FrameHelper.AddOnChangeFrameListener(OnChangeFPS);
         Log.Info($"Fancy: {Common.UserData.Option.Fancy}".SeaGreen());
@@ -52,14 +53,17 @@ public sealed partial class BattleManager : Behaviour
         PrepareEffectPools();
 
         CreateStage();
-        if (curWaveObj is not null) TakeLookFromWave();
+        if (curWaveObj is not null)
+            TakeLookFromWave();
         ResetMaterials();
         StartRoutine(Co_FrameHelperClear());
 
-        if (BossRaidManager.IsBossStage) UIMain.VisibleLobbyUI = false;
+        if (BossRaidManager.IsBossStage)
+            UIMain.VisibleLobbyUI = false;
         SwitchPhase(BossRaidManager.IsBossStage ? BS_INTRODUCE : LOBBY);
 
-        if (User.Stage < 1 || User.NoAds) return;
+        if (User.Stage < 1 || User.NoAds)
+            return;
 
         AdManager.LoadBanner(AdManager.BannerPosiiton.BOTTOM);
         AdManager.ShowBanner();
@@ -74,7 +78,8 @@ public sealed partial class BattleManager : Behaviour
                 break;
             case RUNNING or ENDGAME:
                 player.PhaseUpdate();
-                if (phase == RUNNING) player.UpdateDragMove();
+                if (phase == RUNNING)
+                    player.UpdateDragMove();
                 player.ApplyMovement();
                 SetCameraTargetX();
                 UpdateHideFarEnemy();
@@ -114,7 +119,8 @@ public sealed partial class BattleManager : Behaviour
         }
 
         LocaleHelper.Localize(UIMain.StageNumber, LocaleKey.INGAME_STAGE_NUM, PlayerDataManager.Shared.curStageNum);
-        if (string.IsNullOrEmpty(BossRaidManager.OpeningBossRaidUI_BossName)) return;
+        if (string.IsNullOrEmpty(BossRaidManager.OpeningBossRaidUI_BossName))
+            return;
 
         BossRaidUIMain.ShowBossRaidView_Immediately(BossRaidManager.OpeningBossRaidUI_BossName);
         BossRaidManager.OpeningBossRaidUI_BossName = "";

@@ -18,7 +18,8 @@ public abstract class MonoSingleton<T> : Behaviour where T : MonoSingleton<T>, n
                 return null!;
             }
 
-            if (_shared is not null) return _shared;
+            if (_shared is not null)
+                return _shared;
 
             _shared = Scenes.Find<T>() ?? new SceneObject(typeof(T).FullName!).Add<T>();
             _shared.Initialize();
@@ -64,7 +65,8 @@ public abstract class MonoSingleton<T> : Behaviour where T : MonoSingleton<T>, n
 
     private void Initialize()
     {
-        if (_isInitialized) return;
+        if (_isInitialized)
+            return;
 
         _isInitialized = true;
         Object.KeepAcrossScenes();

@@ -72,7 +72,8 @@ public sealed partial class BattleUIManager
         var bonus = (int)(config.endGameMaxMult_Dia * _earnedDiaInThisStage);
         yield return Co_UpdateCoin(bonusDiaCountText, bonus == 0 && !isBossDefeated ? ConsolationCoins : bonus);
 
-        if (isBossDefeated) yield return Co_UpdateCoin(bossDiaCountText, config.bossKillBonus_Dia);
+        if (isBossDefeated)
+            yield return Co_UpdateCoin(bossDiaCountText, config.bossKillBonus_Dia);
         yield return CoroutineUtil.WaitForSeconds(0.5f);
 
         TMP_AdsCoinAmount.Text = $"{PanelCoinsWithAd:n0}";
@@ -92,7 +93,8 @@ public sealed partial class BattleUIManager
 
     private void OnResultButton(Button button)
     {
-        if (_lockedButtons) return;
+        if (_lockedButtons)
+            return;
 
         _lockedButtons = true;
         if (button == BTN_NextStage)
@@ -104,7 +106,8 @@ public sealed partial class BattleUIManager
         AdsHelper.ShowRewardedVideo_IngameReward(AdMultiplier, isRewarded =>
         {
             _lockedButtons = isRewarded;
-            if (!isRewarded) return;
+            if (!isRewarded)
+                return;
 
             this.ReleaseCoroutine(ref _coResultDirecting);
             GotoNextStage(PanelCoinsWithAd);

@@ -13,14 +13,16 @@ public sealed class StageDataManager
 
     public void Init()
     {
-        foreach (var stage in DataBase.GetValues<Stage>(DataBase.TYPE_BY.ID)) _stageStaticData[stage.id] = stage;
+        foreach (var stage in DataBase.GetValues<Stage>(DataBase.TYPE_BY.ID))
+            _stageStaticData[stage.id] = stage;
     }
 
     /// <summary>What the stage adds to its last elite. Stages past the table's end use its last row.</summary>
     public int GetStageRecommendedLevel(int stageNum)
     {
         var key = Math.Min(Math.Max(1, stageNum), _stageStaticData.Count);
-        if (GetStageInfo(key, out var info)) return info.recommend_lv;
+        if (GetStageInfo(key, out var info))
+            return info.recommend_lv;
 
         Log.Error($"Stage Static Data의 ID 가 순차적으로 배열되어있지 않습니다! ID={key} 가 없습니다!");
         return 0;

@@ -25,7 +25,8 @@ public sealed partial class Player
     {
         PlayHitSfx(enemy.isSpecialKillMotion || enemy.isSpecialKillSound);
         enemy.HitDamage(enemy.initialLevel);
-        if (enemy.isAlive || !enemy.isPlayerCanTranscendWhenKillThis) return;
+        if (enemy.isAlive || !enemy.isPlayerCanTranscendWhenKillThis)
+            return;
 
         CreateEffect(finalMovementFXs[0], new Vector3(0, 0, 5), enemy, E_PosRef.PIVOT, isAttach: false);
         Battle.DoCameraShake();
@@ -44,7 +45,8 @@ public sealed partial class Player
 
     public void PlayHitSfx(bool forceCombo)
     {
-        if (!sfxRestTimer.timeOver) return;
+        if (!sfxRestTimer.timeOver)
+            return;
 
         var pitch = PitchOf(forceCombo ? Battle.continueCombo_Pitch : Battle.shortCombo_Pitch);
         SoundManager.Shared.PlaySfx(Battle.sfx_hit2, volume: 0.2f, pitch);
@@ -54,14 +56,16 @@ public sealed partial class Player
 
     public void GetDia(bool isSound)
     {
-        if (isSound) PlayGetDiaSound();
+        if (isSound)
+            PlayGetDiaSound();
     }
 
     private static float PitchOf(int comboStep) => 1 + PitchPerComboStep * comboStep;
 
     private void PlayGetDiaSound()
     {
-        if (!sfxRestTimer_Dia.timeOver) return;
+        if (!sfxRestTimer_Dia.timeOver)
+            return;
 
         SoundManager.Shared.PlaySfx(Battle.diaSFX, volume: 0.5f, PitchOf(Battle.diaCombo_Pitch));
         sfxRestTimer_Dia.StartTimer(SoundRestSeconds);
@@ -69,7 +73,8 @@ public sealed partial class Player
 
     private void DoBasicAttack(Enemy enemy)
     {
-        if (AttackStateFor(enemy) is { } state) Play(state);
+        if (AttackStateFor(enemy) is { } state)
+            Play(state);
         CreateAtkFX();
         IsRightAtk = !IsRightAtk;
 
@@ -81,15 +86,18 @@ public sealed partial class Player
 
     private string? AttackStateFor(Enemy enemy)
     {
-        if (enemy.unitType == E_UnitType.E_ELITE_THROW && _phase != ROPESWING) return "SpinKick";
-        if (isJumping) return null;
+        if (enemy.unitType == E_UnitType.E_ELITE_THROW && _phase != ROPESWING)
+            return "SpinKick";
+        if (isJumping)
+            return null;
         return enemy.isSpecialKillMotion && _phase is not (JUMPPING or ROPESWING) ? "finish4" : SlashState;
     }
 
     private void CreateAtkFX()
     {
         var tilt = IsRightAtk ? Chance.Range(-80f, -40f) : Chance.Range(40f, 80f);
-        if (CreateEffect(basicSlashFxs[0], this, E_PosRef.BODY, isAttach: false)?.Transform is not { } slash) return;
+        if (CreateEffect(basicSlashFxs[0], this, E_PosRef.BODY, isAttach: false)?.Transform is not { } slash)
+            return;
 
         slash.LocalScale = new Vector3(1.2f * _modelScale);
         slash.AddY(MathF.Max(0, (_modelScale - 1) * 3));

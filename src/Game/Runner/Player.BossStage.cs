@@ -46,7 +46,8 @@ public sealed partial class Player
 
     public void ShowYellowTrail()
     {
-        if (_yellowTrail is null || _skin is null) return;
+        if (_yellowTrail is null || _skin is null)
+            return;
 
         _yellowTrail.Transform.SetParent(_skin.Transform.Find(HipsPath) ?? _skin.HipsTransform, keepWorldPose: false);
         _yellowTrail.Transform.Reset();

@@ -21,10 +21,12 @@ public sealed partial class Player
         get => _startBoostMode;
         set
         {
-            if (_startBoostMode == value) return;
+            if (_startBoostMode == value)
+                return;
 
             _startBoostMode = value;
-            if (value) CreateEffect("FX_StartBoost", this, E_PosRef.BODY, isAttach: false);
+            if (value)
+                CreateEffect("FX_StartBoost", this, E_PosRef.BODY, isAttach: false);
             _startBoostTrail?.SetActive(value);
         }
     }
@@ -32,7 +34,8 @@ public sealed partial class Player
     public override int HitDamage(int damage)
     {
         var result = base.HitDamage(damage);
-        if (Battle.phase != E_GamePhase.DEAD) ShowLevelDownEffect(damage);
+        if (Battle.phase != E_GamePhase.DEAD)
+            ShowLevelDownEffect(damage);
 
         if (isAlive)
         {
@@ -58,7 +61,8 @@ public sealed partial class Player
     public void CollisionProc(SceneObject other)
     {
         // A fast runner meets several things in one step, and the first of them may have killed it.
-        if (!isAlive) return;
+        if (!isAlive)
+            return;
 
         switch (other.Get<BattleObject>()?.objectType)
         {
@@ -76,7 +80,8 @@ public sealed partial class Player
 
     public void CollisionEnemyProc(Enemy? enemy)
     {
-        if (enemy is not { isAlive: true }) return;
+        if (enemy is not { isAlive: true })
+            return;
 
         if (CanAttack(enemy))
             DoBasicAttack(enemy);
@@ -101,7 +106,9 @@ public sealed partial class Player
             return;
         }
 
-        if (enemy.isThisAttacksMeWhenMyLevelIsLow) HitDamage(EnemyAttackDamage);
-        if (enemy.isThisPushesMeWhenMyLevelIsLow) PushBack();
+        if (enemy.isThisAttacksMeWhenMyLevelIsLow)
+            HitDamage(EnemyAttackDamage);
+        if (enemy.isThisPushesMeWhenMyLevelIsLow)
+            PushBack();
     }
 }

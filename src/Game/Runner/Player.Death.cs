@@ -9,7 +9,8 @@ public sealed partial class Player
     /// <summary>Death by a lost clash, which only the end zone allows.</summary>
     public override bool Die()
     {
-        if (!isAlive || !base.Die()) return false;
+        if (!isAlive || !base.Die())
+            return false;
 
         DieProc(E_DieType.DIE_ENDLEVEL);
         return true;
@@ -17,7 +18,8 @@ public sealed partial class Player
 
     public void Die_Fall()
     {
-        if (!isAlive) return;
+        if (!isAlive)
+            return;
 
         Battle.LastLevelBeforeDie = level;
         Die(force: true);
@@ -73,7 +75,8 @@ public sealed partial class Player
         var item = trial.IsRewardCollected && trial.TryGetSelectedReward(User.Stage, out var found) ? found : null;
 
         TryChangeSkinIngame(item is { MainCategoryEnum: EShopMainCategory.Skin } ? item.item_id : WornSkinId);
-        if (item is { MainCategoryEnum: EShopMainCategory.Weapon }) TryChangeWeaponIngame(item.item_id);
+        if (item is { MainCategoryEnum: EShopMainCategory.Weapon })
+            TryChangeWeaponIngame(item.item_id);
     }
 
     private void DieProc(E_DieType dieType)
@@ -88,8 +91,10 @@ public sealed partial class Player
         _skin?.EnableRagdoll = true;
         _skin?.SetMaterialToAllRenderers(Battle.deadMat);
 
-        if (dieType == E_DieType.DIE_FALL) ShowFall(phaseBefore);
-        if (dieType == E_DieType.DIE_ENDLEVEL) ShowDefeat();
+        if (dieType == E_DieType.DIE_FALL)
+            ShowFall(phaseBefore);
+        if (dieType == E_DieType.DIE_ENDLEVEL)
+            ShowDefeat();
     }
 
     private void ShowFall(E_PlayerPhase phaseBefore)

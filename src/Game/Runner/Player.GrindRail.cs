@@ -17,7 +17,8 @@ public sealed partial class Player
 
     public void EnterGrindRailMode(Spline? splineObj)
     {
-        if (_curSplineObj is not null || splineObj is null) return;
+        if (_curSplineObj is not null || splineObj is null)
+            return;
 
         ResetJump();
         StartRoutine(Co_Grind(splineObj));
@@ -46,7 +47,8 @@ public sealed partial class Player
             }
 
             // A finishing blow or a change of gear ends in the run cycle, which has no place on a rail.
-            if (animator?.StateName() == "Run") Play("GrindRail_Enter");
+            if (animator?.StateName() == "Run")
+                Play("GrindRail_Enter");
 
             yield return null;
         }

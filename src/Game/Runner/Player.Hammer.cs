@@ -13,7 +13,8 @@ public sealed partial class Player
     /// <param name="direction">The way that the hammer swings: -1, 0 or 1.</param>
     public void HammerHit(int direction)
     {
-        if (_phase is DEAD or HAMMER_HIT_L or HAMMER_HIT_R) return;
+        if (_phase is DEAD or HAMMER_HIT_L or HAMMER_HIT_R)
+            return;
 
         // A move that ran on would put the runner back into a phase in which it can be steered.
         StopAllMoves();

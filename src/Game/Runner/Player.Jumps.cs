@@ -61,7 +61,8 @@ public sealed partial class Player
     public bool Jump_FallRecovery()
     {
         HitDamage(EnemyAttackDamage);
-        if (!isAlive) return false;
+        if (!isAlive)
+            return false;
 
         BeginJump(JUMPPING, "Jump");
         var start = Transform.LocalPosition;
@@ -74,7 +75,8 @@ public sealed partial class Player
     /// <summary>Throws the runner up. The axe flies when the animation says so.</summary>
     public void StartAxeAnim()
     {
-        if (animator is null) return;
+        if (animator is null)
+            return;
 
         SwitchPhase(FALLING);
         _ySpeed = AxeLaunchSpeed;
@@ -110,7 +112,8 @@ public sealed partial class Player
         {
             step(jumpTimer / seconds);
             jumpTimer += TimeManager.deltaTime;
-            if (endsAt?.Invoke(jumpTimer) == true) yield break;
+            if (endsAt?.Invoke(jumpTimer) == true)
+                yield break;
 
             yield return null;
         }

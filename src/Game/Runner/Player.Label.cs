@@ -47,7 +47,8 @@ public sealed partial class Player
 
     public void FloatCanvas()
     {
-        if (playerCanvas.Get<Animator>() is not { } floating) return;
+        if (playerCanvas.Get<Animator>() is not { } floating)
+            return;
 
         floating.Enabled = true;
         floating.Play("Canvas_Float");
@@ -56,7 +57,8 @@ public sealed partial class Player
     public void ShowLevelUpEffect(int levelDelta)
     {
         var isBig = levelDelta >= SmallestBigGain;
-        if (isBig) ShowChange(addLevelText, levelDelta);
+        if (isBig)
+            ShowChange(addLevelText, levelDelta);
         AttachEffect(isBig ? "FX_Lvup_Big" : "FX_Lvup_Small", FX_Anchor);
     }
 
@@ -93,7 +95,8 @@ public sealed partial class Player
     /// <summary>Follows a level that was changed directly: losses show at once, gains count up.</summary>
     private void UpdateLevelUI()
     {
-        if (levelFollow_ForUI == level) return;
+        if (levelFollow_ForUI == level)
+            return;
 
         levelFollow_ForUI = MathF.Min(level, levelFollow_ForUI + Clock.Delta * CountUpLevelsPerSecond);
         SetLevelUI((int)levelFollow_ForUI);

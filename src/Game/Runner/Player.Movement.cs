@@ -22,7 +22,8 @@ public sealed partial class Player
     /// <summary>Takes the runner to its target, as far as walls and the ground allow.</summary>
     public void ApplyMovement()
     {
-        if (!IsDraggablePhase) return;
+        if (!IsDraggablePhase)
+            return;
 
         var start = Transform.Position;
         if (_phase == FALLING)
@@ -35,7 +36,8 @@ public sealed partial class Player
             : _movement.MoveOnGround(start, _targetPosition, BoxSize, out _isGrounded, out isWallCollided);
 
         // Pulling against a wall must not build up an offset that has to be dragged back first.
-        if (isWallCollided) ResetDragStartPos();
+        if (isWallCollided)
+            ResetDragStartPos();
         PlaceAt(_movement.CheckPushed(result, BoxSize));
 
         if (_phase == RUNNING && !_isGrounded)
@@ -86,7 +88,8 @@ public sealed partial class Player
     private void Land()
     {
         SwitchPhase(RUNNING);
-        if (isJumping) ResetJump();
+        if (isJumping)
+            ResetJump();
     }
 
     /// <summary>Ends a move. On level ground the runner falls for one frame, and the mover lands it.</summary>

@@ -7,7 +7,8 @@ public sealed partial class Player
     /// <summary>The skill of the current transcend step, if it has one and has cooled down.</summary>
     public void DoPsvSkill()
     {
-        if (!psvSkillTimer.timeOver) return;
+        if (!psvSkillTimer.timeOver)
+            return;
 
         switch (TranscendLevel)
         {

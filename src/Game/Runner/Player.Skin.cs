@@ -27,7 +27,8 @@ public sealed partial class Player
         }
 
         var material = Resources.Load<Material>(row.resource_path);
-        if (material is null) Log.Error($"[Player.ApplySkinColor] 스킨 컬러 매터리얼을 로드할 수 없습니다. id: {id}");
+        if (material is null)
+            Log.Error($"[Player.ApplySkinColor] 스킨 컬러 매터리얼을 로드할 수 없습니다. id: {id}");
         return material;
     }
 
@@ -36,7 +37,8 @@ public sealed partial class Player
 
     public void ApplySkinColor()
     {
-        if (_skin is not null && LoadSkinColor() is { } material) _skin.SetBodyColor(material);
+        if (_skin is not null && LoadSkinColor() is { } material)
+            _skin.SetBodyColor(material);
     }
 
     public bool RefreshWeapon()
@@ -60,7 +62,8 @@ public sealed partial class Player
 
     public bool TryChangeSkinIngame(int skinId)
     {
-        if (!_TryCreateSkin(skinId, forced: true) || !RefreshWeapon()) return false;
+        if (!_TryCreateSkin(skinId, forced: true) || !RefreshWeapon())
+            return false;
 
         // The new model starts small and plain, also where the step has stopped changing.
         if (!Transcend(EarnedTranscendLevel, isPlayChangeAnim: true))
@@ -76,7 +79,8 @@ public sealed partial class Player
     public bool TryChangeWeaponIngame(int weaponId)
     {
         ClearWeapon();
-        if (!_TryCreateWeapon(weaponId)) return false;
+        if (!_TryCreateWeapon(weaponId))
+            return false;
 
         Play("Change");
         return true;
@@ -98,16 +102,20 @@ public sealed partial class Player
         }
 
         var skin = ObjectUtil.Instantiate<Common.CharacterSkin>(template, parent);
-        if (skin is null) Log.Error($"[Player.TryCreateSkin] 스킨 생성에 실패했습니다. {source}");
+        if (skin is null)
+            Log.Error($"[Player.TryCreateSkin] 스킨 생성에 실패했습니다. {source}");
         return skin;
     }
 
     private bool _TryCreateSkin(int skinId, bool forced)
     {
-        if (_skin is not null && !forced) return true;
+        if (_skin is not null && !forced)
+            return true;
 
-        if (skinId == Starter) skinId = Remote.Int(RemoteConfig.STARTERPACK_SKIN);
-        if (CreateSkinModel(skinId, Transform) is not { } skin) return false;
+        if (skinId == Starter)
+            skinId = Remote.Int(RemoteConfig.STARTERPACK_SKIN);
+        if (CreateSkinModel(skinId, Transform) is not { } skin)
+            return false;
 
         if (_startBoostTrail?.Transform is { } trail)
         {
@@ -118,7 +126,8 @@ public sealed partial class Player
         if (_skin is not null)
         {
             // It goes on facing the lobby's camera or leaning from a wall; only a revive stands it up afresh.
-            if (_phase != E_PlayerPhase.DEAD) skin.Transform.Rotation = _skin.Transform.Rotation;
+            if (_phase != E_PlayerPhase.DEAD)
+                skin.Transform.Rotation = _skin.Transform.Rotation;
             _skin.Object.SetActive(false);
             _skin.Object.Destroy();
         }
@@ -131,9 +140,11 @@ public sealed partial class Player
 
     private bool _TryCreateWeapon(int weaponId)
     {
-        if (_weaponL is not null || _weaponR is not null) return true;
+        if (_weaponL is not null || _weaponR is not null)
+            return true;
 
-        if (weaponId == Starter) weaponId = Remote.Int(RemoteConfig.STARTERPACK_WEAPON);
+        if (weaponId == Starter)
+            weaponId = Remote.Int(RemoteConfig.STARTERPACK_WEAPON);
         return Common.CharacterWeapon.AttachWeaponToSkin(weaponId, _skin, out _weaponL, out _weaponR);
     }
 }

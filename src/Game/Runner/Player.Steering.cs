@@ -33,13 +33,15 @@ public sealed partial class Player
 
     public void MoveToCenterWhile1Sec()
     {
-        if (!isMovingToCenter) StartRoutine(Co_MoveToCenter());
+        if (!isMovingToCenter)
+            StartRoutine(Co_MoveToCenter());
     }
 
     /// <returns>False when the runner is in a bonus world already.</returns>
     public bool EnterAnotherDimension(bool isHardMode)
     {
-        if (IsAnotherDimension) return false;
+        if (IsAnotherDimension)
+            return false;
 
         IsAnotherDimension = true;
         ShiftPivotTo(isHardMode ? WaveInfo.anotherDimensionPosX_Good : WaveInfo.anotherDimensionPosX);
@@ -49,7 +51,8 @@ public sealed partial class Player
     /// <returns>False when the runner is in no bonus world.</returns>
     public bool OutAnotherDimension(float worldPosZ)
     {
-        if (!IsAnotherDimension) return false;
+        if (!IsAnotherDimension)
+            return false;
 
         IsAnotherDimension = false;
         ShiftPivotTo(0);
@@ -67,12 +70,14 @@ public sealed partial class Player
 
     private void onMouseDown_DragPlayer(Vector3 pointer)
     {
-        if (!IsMotionStopped) StartDragFrom(pointer);
+        if (!IsMotionStopped)
+            StartDragFrom(pointer);
     }
 
     private void onMouseMove_DragPlayer(Vector3 pointer)
     {
-        if (!IsMotionStopped) DraggingPlayerProc(pointer);
+        if (!IsMotionStopped)
+            DraggingPlayerProc(pointer);
     }
 
     private void onMouseUp_DragPlayer(Vector3 pointer) => onMouseMove_DragPlayer(pointer);
@@ -88,8 +93,10 @@ public sealed partial class Player
     {
         // While the runner cannot be steered the origin follows the finger, so that control resumes without a jump.
         var canSteer = IsDraggablePhase && isAlive;
-        if (!canSteer || isResettingDragStartPos) StartDragFrom(pointer);
-        if (!canSteer) return;
+        if (!canSteer || isResettingDragStartPos)
+            StartDragFrom(pointer);
+        if (!canSteer)
+            return;
 
         var screenWidths = (pointer.X - dragStartPosX_Mouse) / Screen.Width;
         var trackWidth = Config.Player_MoveMaxX * 2;

@@ -39,9 +39,11 @@ public sealed partial class Player
     {
         var previous = TranscendLevel;
         TranscendLevel = destTranscendLevel;
-        if (StepScales.Count == 0 || previous >= StepScales.Count || IsFullSkinCheatOn) return false;
+        if (StepScales.Count == 0 || previous >= StepScales.Count || IsFullSkinCheatOn)
+            return false;
 
-        if (isPlayChangeAnim) Play("Change");
+        if (isPlayChangeAnim)
+            Play("Change");
         WearTranscendLook();
         AttachEffect("FX_Change", Transform);
         return true;
@@ -49,7 +51,8 @@ public sealed partial class Player
 
     public void SetTranscendBodyScale(int transLevelIndex)
     {
-        if (transLevelIndex >= StepScales.Count) return;
+        if (transLevelIndex >= StepScales.Count)
+            return;
 
         _modelScale = StepScales[transLevelIndex];
         var scale = _modelScale * Config.Player_BasicBodyScale;
@@ -60,7 +63,8 @@ public sealed partial class Player
     private void WearTranscendLook()
     {
         var last = StepScales.Count - 1;
-        if (last < 0) return;
+        if (last < 0)
+            return;
 
         var step = _isAlwaysMaxTranscended ? last : Math.Clamp(TranscendLevel, 0, last);
         _skin?.SetGrade(Math.Clamp(Math.Min(step, TopGrade), _skin.MinGrade, _skin.MaxGrade));
@@ -70,7 +74,8 @@ public sealed partial class Player
     /// <summary>Plays a pooled effect that travels with the runner, as large as the runner is.</summary>
     private void AttachEffect(string name, Transform anchor)
     {
-        if (Battle.GetObject(name)?.Transform is not { } effect) return;
+        if (Battle.GetObject(name)?.Transform is not { } effect)
+            return;
 
         effect.SetParent(anchor, keepWorldPose: false);
         effect.Reset().LocalScale = new Vector3(_modelScale);

@@ -14,7 +14,8 @@ public sealed partial class Player
     /// <summary>Leaps onto the wall on that side and runs along it until the exit marker.</summary>
     public void EnterWallRideMode(E_DIR dir)
     {
-        if (dir == E_DIR.UNKNOWN) return;
+        if (dir == E_DIR.UNKNOWN)
+            return;
 
         ResetJump();
         rigid?.UseGravity = false;
@@ -24,7 +25,8 @@ public sealed partial class Player
 
     public void ExitWallRideMode()
     {
-        if (_phase is not (WALL_RIDING_L_ING or WALL_RIDING_R_ING)) return;
+        if (_phase is not (WALL_RIDING_L_ING or WALL_RIDING_R_ING))
+            return;
 
         var isLeft = _phase == WALL_RIDING_L_ING;
         SwitchPhase(isLeft ? WALL_RIDING_L_EXIT : WALL_RIDING_R_EXIT);

@@ -49,7 +49,8 @@ public sealed partial class Player : Unit
     public void SwitchPhase(E_PlayerPhase phase)
     {
         _phase = phase;
-        if (IsDraggablePhase) _targetPosition = Transform.Position;
+        if (IsDraggablePhase)
+            _targetPosition = Transform.Position;
     }
 
     public void StartRun()
@@ -62,13 +63,18 @@ public sealed partial class Player : Unit
 
     public void PhaseUpdate()
     {
-        if (_phase == NONE) return;
+        if (_phase == NONE)
+            return;
 
-        if (_phase == WALL_RIDING_L_EXIT) MoveX(WallExitDriftSpeed);
-        if (_phase == WALL_RIDING_R_EXIT) MoveX(-WallExitDriftSpeed);
-        if (!isAlive) return;
+        if (_phase == WALL_RIDING_L_EXIT)
+            MoveX(WallExitDriftSpeed);
+        if (_phase == WALL_RIDING_R_EXIT)
+            MoveX(-WallExitDriftSpeed);
+        if (!isAlive)
+            return;
 
-        if (Battle.IsRunningPhase) Advance(TimeManager.deltaTime);
+        if (Battle.IsRunningPhase)
+            Advance(TimeManager.deltaTime);
         UpdateLevelUI();
     }
 
@@ -78,7 +84,8 @@ public sealed partial class Player : Unit
         _phase = IDLE_ENTER;
         playerDragMoveManager?.ReleaseMouse();
         playerDragMoveManager = null;
-        if (rigid is null) return;
+        if (rigid is null)
+            return;
 
         rigid.UseGravity = true;
         rigid.IsKinematic = false;
@@ -87,7 +94,8 @@ public sealed partial class Player : Unit
 
     protected override void OnStart()
     {
-        if (!TryCreateSkin(forced: false)) return;
+        if (!TryCreateSkin(forced: false))
+            return;
 
         base.OnStart();
         objectType = BattleObjectType.PLAYER;

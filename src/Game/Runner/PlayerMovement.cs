@@ -37,10 +37,12 @@ public sealed class PlayerMovement(float upwardSlope, float downwardSlope)
     {
         var moved = MoveSideways(start with { Z = target.Z }, target.X, playerSize, out var wall);
         isWallCollided = wall is not null;
-        if (wall is not null) Log.Info($"Collided {wall.Name}");
+        if (wall is not null)
+            Log.Info($"Collided {wall.Name}");
 
         isGrounded = false;
-        if (target.Y > start.Y) return moved with { Y = target.Y };
+        if (target.Y > start.Y)
+            return moved with { Y = target.Y };
 
         var ground = ProbeGround(moved, start.Y - target.Y, playerSize);
         isGrounded = ground.isHit;
@@ -57,7 +59,8 @@ public sealed class PlayerMovement(float upwardSlope, float downwardSlope)
     public Vector3 CheckPushed(Vector3 start, Vector3 playerSize)
     {
         var half = playerSize / 2;
-        if (Physics.OverlapBox(start + Vector3.Up * half.Y, half, collidersBuffer, _pusherMask) == 0) return start;
+        if (Physics.OverlapBox(start + Vector3.Up * half.Y, half, collidersBuffer, _pusherMask) == 0)
+            return start;
 
         var isOnItsLeft = start.X < collidersBuffer[0].Transform.Position.X;
         return start with { X = start.X + (isOnItsLeft ? -PushDistance : PushDistance) };
@@ -84,11 +87,13 @@ public sealed class PlayerMovement(float upwardSlope, float downwardSlope)
     {
         wall = null;
         var offset = targetX - from.X;
-        if (offset == 0) return from;
+        if (offset == 0)
+            return from;
 
         var direction = Vector3.Right * MathF.Sign(offset);
         var free = GetEmptyDistance(from, direction, MathF.Abs(offset), size, size.X, out var hit);
-        if (free.isHit) wall = hit.Collider;
+        if (free.isHit)
+            wall = hit.Collider;
         return from + direction * free.distance;
     }
 

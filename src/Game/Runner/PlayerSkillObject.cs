@@ -22,8 +22,10 @@ public sealed class PlayerSkillObject : Behaviour
     public void CollisionProc(SceneObject other)
     {
         // A preloaded copy has no host, and an enemy that died earlier in this step must not be counted again.
-        if (!hostPlayer.IsAlive()) return;
-        if (other.Get<Enemy>() is not { objectType: BattleObjectType.ENEMY, isAlive: true } enemy) return;
+        if (!hostPlayer.IsAlive())
+            return;
+        if (other.Get<Enemy>() is not { objectType: BattleObjectType.ENEMY, isAlive: true } enemy)
+            return;
 
         if (Get<BaseBulletAI>() is { } bullet)
             bullet.hitEvent(enemy);

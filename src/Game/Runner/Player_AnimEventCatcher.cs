@@ -24,7 +24,8 @@ public sealed class Player_AnimEventCatcher : Component
 
     public void FinishGame()
     {
-        if (Battle.phase == E_GamePhase.ENDGAME_CLIMAX) Battle.SwitchPhase(E_GamePhase.IDLE_ENTER);
+        if (Battle.phase == E_GamePhase.ENDGAME_CLIMAX)
+            Battle.SwitchPhase(E_GamePhase.IDLE_ENTER);
     }
 
     /// <param name="speed">The run speed from now on; 0 for the configured one.</param>

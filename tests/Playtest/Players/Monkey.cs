@@ -60,18 +60,42 @@ internal sealed class Monkey(Session game)
     {
         switch (_random.Next(100))
         {
-            case < 73 when IsSoberRun(): Steer(); return;
-            case < 10 when game.IsWalking: Stroll(); break;
-            case < 25: PressControl(times: 1); break;
-            case < 32: PressControl(times: 2); break;
-            case < 73 when _isBrowsing: PressControl(times: 1); break;
-            case < 45: game.TapAt(AnyPoint); break;
-            case < 73: Drag(); break;
-            case < 75: _isBrowsing = !_isBrowsing; break;
-            case < 78: game.PressKey(Key.Back); break;
-            case < 80: Pause(); break;
-            case < 84: AdvertWeather.Change(_random); break;
-            case < 92 when game.Advert is not null: game.WatchAdvert(); break;
+            case < 73 when IsSoberRun():
+                Steer();
+                return;
+            case < 10 when game.IsWalking:
+                Stroll();
+                break;
+            case < 25:
+                PressControl(times: 1);
+                break;
+            case < 32:
+                PressControl(times: 2);
+                break;
+            case < 73 when _isBrowsing:
+                PressControl(times: 1);
+                break;
+            case < 45:
+                game.TapAt(AnyPoint);
+                break;
+            case < 73:
+                Drag();
+                break;
+            case < 75:
+                _isBrowsing = !_isBrowsing;
+                break;
+            case < 78:
+                game.PressKey(Key.Back);
+                break;
+            case < 80:
+                Pause();
+                break;
+            case < 84:
+                AdvertWeather.Change(_random);
+                break;
+            case < 92 when game.Advert is not null:
+                game.WatchAdvert();
+                break;
         }
 
         game.Wait(IsSoberRun() ? 0 : _random.Range(0, 0.5f));
@@ -79,9 +103,11 @@ internal sealed class Monkey(Session game)
 
     private bool IsSoberRun()
     {
-        if (game.BattleOrNone is not { phase: E_GamePhase.RUNNING, player.isAlive: true } battle) return false;
+        if (game.BattleOrNone is not { phase: E_GamePhase.RUNNING, player.isAlive: true } battle)
+            return false;
 
-        if (_level.Battle != battle) _level = (battle, _random.Next(2) == 0);
+        if (_level.Battle != battle)
+            _level = (battle, _random.Next(2) == 0);
         return _level.IsSober && !IsInterrupted;
     }
 
@@ -94,7 +120,8 @@ internal sealed class Monkey(Session game)
     /// <summary>Sets out for one of the town's pads, and gives up if that takes long.</summary>
     private void Stroll()
     {
-        if (Scenes.FindAll<AI_Foothold>().ToArray() is not { Length: > 0 } pads) return;
+        if (Scenes.FindAll<AI_Foothold>().ToArray() is not { Length: > 0 } pads)
+            return;
 
         var (goal, end) = (pads[_random.Next(pads.Length)].Transform.Position, Clock.RealTime + 10);
         game.Until(() => !game.IsWalking || IsInterrupted || Clock.RealTime > end || game.StepTowards(goal));
@@ -107,11 +134,13 @@ internal sealed class Monkey(Session game)
         var control = _random.Next(2) == 0
             ? controls.MinBy(each => _presses.GetValueOrDefault(KeyOf(each)))
             : controls.FirstOrDefault();
-        if (control is null || !Ui.CanPress(control, out var point)) return;
+        if (control is null || !Ui.CanPress(control, out var point))
+            return;
 
         var key = KeyOf(control);
         _presses[key] = _presses.GetValueOrDefault(key) + 1;
-        for (var tap = 0; tap < times; tap++) game.TapAt(point);
+        for (var tap = 0; tap < times; tap++)
+            game.TapAt(point);
     }
 
     private void Drag()
@@ -119,8 +148,10 @@ internal sealed class Monkey(Session game)
         var (from, to) = (AnyPoint, AnyPoint);
         var frames = Math.Max(1, (int)(_random.Range(0.05f, 1.5f) / game.FrameSeconds));
         game.Press(from);
-        for (var frame = 1; frame <= frames; frame++) game.DragTo(Vector2.Lerp(from, to, (float)frame / frames));
-        if (_random.Next(20) == 0) Pause();
+        for (var frame = 1; frame <= frames; frame++)
+            game.DragTo(Vector2.Lerp(from, to, (float)frame / frames));
+        if (_random.Next(20) == 0)
+            Pause();
         game.Release();
     }
 

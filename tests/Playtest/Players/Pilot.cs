@@ -38,8 +38,10 @@ internal sealed class Pilot(Session game)
         var progress = new ProgressWatch(game);
         while (!condition())
         {
-            if (progress.IdleSeconds > Session.Patience) throw game.Stuck($"playing until {what}");
-            if (!_habits.Exists(habit => habit.TryAct(this, game))) Carry(progress.IdleSeconds);
+            if (progress.IdleSeconds > Session.Patience)
+                throw game.Stuck($"playing until {what}");
+            if (!_habits.Exists(habit => habit.TryAct(this, game)))
+                Carry(progress.IdleSeconds);
         }
     }
 

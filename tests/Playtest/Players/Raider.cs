@@ -14,7 +14,8 @@ internal sealed class Raider(Session game)
     /// <summary>Opens the menu if need be, and leafs through it to a boss.</summary>
     public void Choose(int stageNum)
     {
-        if (!Menu.Object.ActiveSelf) game.Tap(game.Screens._middleView.CLS_BossRaid.BTN_Self);
+        if (!Menu.Object.ActiveSelf)
+            game.Tap(game.Screens._middleView.CLS_BossRaid.BTN_Self);
         game.Until(() => Menu.Object.ActiveSelf);
         game.Wait(0.5);
 

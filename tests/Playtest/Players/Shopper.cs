@@ -53,7 +53,8 @@ internal sealed class Shopper(Session game)
         game.Until(() => game.TryTap(exit) && SimpleLoading.IsVisibleFullOfScreen);
         game.Until(() => game.Advert is not null || game.BattleOrNone is not null);
         game.Wait(0.5);
-        if (game.Advert is not null) game.CloseAdvert();
+        if (game.Advert is not null)
+            game.CloseAdvert();
         game.Until(() => game.BattleOrNone is not null && !SimpleLoading.IsVisibleFullOfScreen);
     }
 }

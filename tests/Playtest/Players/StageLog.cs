@@ -18,11 +18,13 @@ internal sealed class StageLog
 
     private void Watch()
     {
-        if (_game.BattleOrNone is not { } battle || BossRaidManager.IsBossStage) return;
+        if (_game.BattleOrNone is not { } battle || BossRaidManager.IsBossStage)
+            return;
 
         if (battle != _battle)
         {
-            if (battle.phase != E_GamePhase.RUNNING) return;
+            if (battle.phase != E_GamePhase.RUNNING)
+                return;
 
             (_battle, _wasAlive) = (battle, true);
             Runs.Add(new Entry { Stage = User.Stage });

@@ -35,7 +35,8 @@ internal sealed partial class Session
 
     public void Release()
     {
-        if (Finger is not { } point) return;
+        if (Finger is not { } point)
+            return;
 
         World.Input.ReleasePointer(point);
         Finger = null;
@@ -54,13 +55,17 @@ internal sealed partial class Session
     /// <summary>Taps the widget if that is possible right now.</summary>
     public bool TryTap(Behaviour? widget)
     {
-        if (!widget.IsAlive() || !Ui.CanPress(widget, out var seenAt)) return false;
+        if (!widget.IsAlive() || !Ui.CanPress(widget, out var seenAt))
+            return false;
 
         // It takes a frame to aim, and a widget that is still flying in would be missed.
-        if (Finger is null) Step();
+        if (Finger is null)
+            Step();
         Release();
-        if (!widget.IsAlive() || !Ui.CanPress(widget, out var point)) return false;
-        if (Vector2.Distance(point, seenAt) > StillPixelsPerSecond * FrameSeconds) return false;
+        if (!widget.IsAlive() || !Ui.CanPress(widget, out var point))
+            return false;
+        if (Vector2.Distance(point, seenAt) > StillPixelsPerSecond * FrameSeconds)
+            return false;
 
         TapAt(point);
         return true;
@@ -77,7 +82,8 @@ internal sealed partial class Session
     public void WatchAdvert()
     {
         Until(() => Advert is not null);
-        if (Advert!.CLS_Countdown is { } countdown) Until(() => countdown.GO_Earned.ActiveSelf);
+        if (Advert!.CLS_Countdown is { } countdown)
+            Until(() => countdown.GO_Earned.ActiveSelf);
         CloseAdvert();
     }
 

@@ -67,7 +67,8 @@ internal sealed partial class Session : IDisposable
         var session = new Session(options ?? new());
         session.Until(() => Loader.IsDone);
         session.Wait(0.5);
-        if (session.Advert is not null) session.CloseAdvert();
+        if (session.Advert is not null)
+            session.CloseAdvert();
         return session;
     }
 
@@ -91,7 +92,8 @@ internal sealed partial class Session : IDisposable
     {
         for (var deadline = Clock.RealTime + seconds; !condition(); Step())
         {
-            if (Clock.RealTime > deadline) throw Stuck($"waiting for {what}");
+            if (Clock.RealTime > deadline)
+                throw Stuck($"waiting for {what}");
         }
     }
 
@@ -121,12 +123,14 @@ internal sealed partial class Session : IDisposable
         World.Dispose();
         Log.Written -= Note;
         _ownFolder?.Delete(recursive: true);
-        if (_errors.Count > 0) throw new InvalidOperationException(string.Join('\n', _errors.Distinct().Take(5)));
+        if (_errors.Count > 0)
+            throw new InvalidOperationException(string.Join('\n', _errors.Distinct().Take(5)));
     }
 
     private static void PrepareSave(SessionOptions options)
     {
-        if (options.Stage is null && options.Prepare is null) return;
+        if (options.Stage is null && options.Prepare is null)
+            return;
 
         User.Stage = options.Stage ?? User.Stage;
         options.Prepare?.Invoke();
@@ -135,7 +139,8 @@ internal sealed partial class Session : IDisposable
 
     private void WriteRemoteValues(string values)
     {
-        if (values == "") return;
+        if (values == "")
+            return;
 
         var pairs = values.Split(',').Select(pair => pair.Split('=', 2))
             .ToDictionary(pair => pair[0], pair => pair[^1]);
@@ -145,6 +150,7 @@ internal sealed partial class Session : IDisposable
 
     private void Note(LogEntry entry)
     {
-        if (entry.IsError) _errors.Add(entry);
+        if (entry.IsError)
+            _errors.Add(entry);
     }
 }

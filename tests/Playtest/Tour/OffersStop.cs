@@ -1,6 +1,8 @@
 namespace Skarvo.Playtest;
 
-/// <summary>A run down the middle of a track with gaps: the boost, two falls with their offers, and a failure.</summary>
+/// <summary>
+/// A run down the middle of a track with gaps: the boost, two falls with their offers, and a failure.
+/// </summary>
 internal sealed class OffersStop : TourStop
 {
     public override SessionOptions Options(string variant) =>

@@ -25,7 +25,8 @@ internal sealed class RaidStop : TourStop
     {
         var raider = new Raider(game);
         var boss = variant == Won ? 1 : 6;
-        for (var earlier = 1; earlier < boss; earlier++) BossRaidManager.Shared.SaveBossRaidCleared(earlier);
+        for (var earlier = 1; earlier < boss; earlier++)
+            BossRaidManager.Shared.SaveBossRaidCleared(earlier);
         raider.Choose(7);
         picture("locked");
         raider.Choose(boss);

@@ -14,14 +14,17 @@ internal sealed class RewardsStop : TourStop
 
     public override void Visit(Session game, Action<string> picture, string variant)
     {
-        if (variant == "second") OwnTheFirstRewards();
-        if (variant == "tickets") OwnEveryWeapon();
+        if (variant == "second")
+            OwnTheFirstRewards();
+        if (variant == "tickets")
+            OwnEveryWeapon();
         TrialRewardManager.Instance.CollectIngameItem();
 
         var pilot = new Pilot(game);
         pilot.PlayUntil(E_GamePhase.GOLD_KEY_REWARD);
         VisitChests(game, picture, game.Screens.GoldKeyView);
-        if (variant == "tickets") return;
+        if (variant == "tickets")
+            return;
 
         VisitTrial(game, picture, game.Screens._trialRewardView);
 
@@ -37,7 +40,8 @@ internal sealed class RewardsStop : TourStop
 
         var shadows = ShadowRewardManager.Instance;
         shadows.TryGetCurrentShadowRewardInfo(out var info);
-        while (!info.IsFull) shadows.TryIncreaseValue(info, (_, filled) => info = filled);
+        while (!info.IsFull)
+            shadows.TryIncreaseValue(info, (_, filled) => info = filled);
     }
 
     private static void OwnEveryWeapon()
@@ -54,7 +58,8 @@ internal sealed class RewardsStop : TourStop
         {
             game.Tap(view._chestItemViews[index].BTN_Self);
             game.Wait(0.4);
-            if (index == 0) picture("chest-opened");
+            if (index == 0)
+                picture("chest-opened");
         }
 
         game.Wait(1.6);

@@ -61,6 +61,7 @@ internal sealed class Play : Verb
 
     private static void PlayStages(Pilot pilot, int count)
     {
-        for (var end = User.Stage + count; User.Stage < end;) pilot.PlayStage();
+        for (var end = User.Stage + count; User.Stage < end;)
+            pilot.PlayStage();
     }
 }

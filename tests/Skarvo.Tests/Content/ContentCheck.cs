@@ -38,7 +38,8 @@ public sealed class ContentCheck
         Scenes.Loaded.Add(scene =>
         {
             faults.AddRange(Scenes.Roots.SelectMany(FaultsOf).Select(fault => $"{scene}: {fault}"));
-            foreach (var root in Scenes.Roots.ToList()) root.SetActive(false);
+            foreach (var root in Scenes.Roots.ToList())
+                root.SetActive(false);
         });
         foreach (var scene in Scenes.Names.ToList())
         {
@@ -84,7 +85,8 @@ public sealed class ContentCheck
             Assert.NotNull(DataBase.Get<Locale>(row.title));
         }
 
-        foreach (var effect in BattleManager._effectInfos) Require<SceneObject>(effect.Path);
+        foreach (var effect in BattleManager._effectInfos)
+            Require<SceneObject>(effect.Path);
         foreach (var skill in "FX_Ilsum FX_IceAxeThrow FX_FireTornado FX_IceSpread FX_WaterTornado".Split(' '))
             Require<PlayerSkillObject>(BattleManager.EffectFolder + skill);
 

@@ -15,7 +15,8 @@ public sealed class AdvertScenarios
         game.Wait(0.2);
         Assert.Equal(isGreeted, game.Advert is not null);
 
-        if (isGreeted) game.CloseAdvert();
+        if (isGreeted)
+            game.CloseAdvert();
         game.Wait(1);
         Assert.True(game.Advert is null && AppOpenAdManager.Instance.IsAdAvailable);
     });
@@ -33,7 +34,8 @@ public sealed class AdvertScenarios
 
         var panels = Scenes.FindAll<AdTestUI>().ToList();
         Assert.Equal(isDevelopment ? 1 : 0, panels.Count);
-        if (panels is not [var panel]) return;
+        if (panels is not [var panel])
+            return;
 
         game.Tap(panel.BTN_Rewarded);
         game.WatchAdvert();

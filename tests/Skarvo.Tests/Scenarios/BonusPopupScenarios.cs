@@ -22,11 +22,16 @@ public sealed class BonusPopupScenarios
         Assert.Equal(0, User.Coin);
 
         BattleUIManager.Shared.ShowBonusWavePopup();
-        if (choice.Contains("last moment")) game.Wait(BonusWaveView.POPUP_TIME - 0.2);
-        if (choice.StartsWith("watch") || choice.StartsWith("close")) game.Tap(popup.BTN_Ad);
-        if (choice.StartsWith("watch")) game.WatchAdvert();
-        if (choice.StartsWith("close")) game.CloseAdvert();
-        if (choice.EndsWith("decline")) game.Tap(popup.BTN_NoThanks);
+        if (choice.Contains("last moment"))
+            game.Wait(BonusWaveView.POPUP_TIME - 0.2);
+        if (choice.StartsWith("watch") || choice.StartsWith("close"))
+            game.Tap(popup.BTN_Ad);
+        if (choice.StartsWith("watch"))
+            game.WatchAdvert();
+        if (choice.StartsWith("close"))
+            game.CloseAdvert();
+        if (choice.EndsWith("decline"))
+            game.Tap(popup.BTN_NoThanks);
         game.Until(() => !game.Runner.IsAnotherDimension, seconds: choice == "wait" ? 10.1 : 1);
 
         Assert.InRange(game.Runner.Transform.Position.Z, 508, 510);

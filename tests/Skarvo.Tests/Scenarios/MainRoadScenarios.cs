@@ -15,7 +15,8 @@ public sealed class MainRoadScenarios
         using var game = Session.Boot(new() { Fps = fps });
         var (pilot, log) = (new Pilot(game), new StageLog(game));
 
-        while (User.Stage < 4) pilot.PlayStage();
+        while (User.Stage < 4)
+            pilot.PlayStage();
 
         Assert.Equal(
             [(1, true, 0), (2, true, 0), (3, true, 0)], log.Runs.Select(run => (run.Stage, run.Cleared, run.Falls)));

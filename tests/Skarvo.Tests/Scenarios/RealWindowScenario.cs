@@ -76,7 +76,8 @@ public sealed class RealWindowScenario : IDisposable
             Assert.True(Ui.CanPress(game.Screens._fullScreenView._gameStartScreen, out start));
             game.Stepped += () =>
             {
-                if (Pointer.WasPressed && Ui.PressTargetAt(Pointer.Position) is Button) taps.Add(Pointer.Position);
+                if (Pointer.WasPressed && Ui.PressTargetAt(Pointer.Position) is Button)
+                    taps.Add(Pointer.Position);
             };
             new Pilot(game) { Route = null }.PlayStage();
 
@@ -93,7 +94,8 @@ public sealed class RealWindowScenario : IDisposable
         ChildProcess.WaitUntil(
             () =>
             {
-                if (LogText.Contains($"=> {phase}\n")) return true;
+                if (LogText.Contains($"=> {phase}\n"))
+                    return true;
 
                 if (points.Length > 0 && points[clicks++ % points.Length] is var point)
                     _display.Click((int)point.X, 960 - (int)point.Y);

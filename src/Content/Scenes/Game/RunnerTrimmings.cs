@@ -20,7 +20,8 @@ internal sealed class RunnerTrimmings : Behaviour
 
     protected override void OnLateUpdate()
     {
-        if (Runner.ModelRootBoneTransform is not { } root) return;
+        if (Runner.ModelRootBoneTransform is not { } root)
+            return;
 
         var leap = MathF.Max(0, root.Position.Y - Transform.Position.Y);
         Dust.SetActive(IsPounding && leap < HighestStride);

@@ -23,12 +23,18 @@ public sealed class AdTestUI : UIBase
 
     public override void OnButtonEvent(Button button)
     {
-        if (button == BTN_ShowBanner) OnShowBanner();
-        else if (button == BTN_HideBanner) OnHideBanner();
-        else if (button == BTN_Interstitial) OnShowInterstitial();
-        else if (button == BTN_Rewarded) OnShowRewardVideo();
-        else if (button == BTN_ClearLog) OnClearLog();
-        else if (button == BTN_Close) OnClose();
+        if (button == BTN_ShowBanner)
+            OnShowBanner();
+        else if (button == BTN_HideBanner)
+            OnHideBanner();
+        else if (button == BTN_Interstitial)
+            OnShowInterstitial();
+        else if (button == BTN_Rewarded)
+            OnShowRewardVideo();
+        else if (button == BTN_ClearLog)
+            OnClearLog();
+        else if (button == BTN_Close)
+            OnClose();
     }
 
     public void AppendLog(string text) => _log.Text += "\n" + text;

@@ -14,7 +14,8 @@ public sealed class CharacterColorSettings : Asset
         get
         {
             _instance ??= Resources.Load<CharacterColorSettings>(ResourcePath);
-            if (_instance is null) Log.Error("[CharacterColorSettings] .");
+            if (_instance is null)
+                Log.Error("[CharacterColorSettings] .");
             return _instance;
         }
     }

@@ -58,7 +58,8 @@ public sealed class CharacterSkin : Behaviour, IShopModel
         set
         {
             Object.SetActive(value);
-            if (!value) return;
+            if (!value)
+                return;
 
             SetGrade(MaxGrade);
             _animator.Play("Shop_Skin");
@@ -70,12 +71,14 @@ public sealed class CharacterSkin : Behaviour, IShopModel
         get => _enableRagdoll;
         set
         {
-            if (_enableRagdoll == value) return;
+            if (_enableRagdoll == value)
+                return;
 
             _enableRagdoll = value;
             foreach (var body in _ragdollRigidbodys.Where(body => body.IsAlive()))
             {
-                if (!value) body.Velocity = body.AngularVelocity = Vector3.Zero;
+                if (!value)
+                    body.Velocity = body.AngularVelocity = Vector3.Zero;
                 body.IsKinematic = !value;
                 body.UseGravity = value;
             }
@@ -90,17 +93,20 @@ public sealed class CharacterSkin : Behaviour, IShopModel
             return;
         }
 
-        if (grade == Grade) return;
+        if (grade == Grade)
+            return;
 
         Grade = grade;
-        foreach (var piece in _allPieces) piece.Object.SetActive(false);
+        foreach (var piece in _allPieces)
+            piece.Object.SetActive(false);
         if (_skinGradeInfoList[grade]?.SkinObjects is not { } pieces)
         {
             Log.Error($"[CharacterSkin.SetGrade] 등급에 해당하는 스킨조각이 없습니다. grade: {grade}");
             return;
         }
 
-        foreach (var piece in pieces) piece.Object.SetActive(true);
+        foreach (var piece in pieces)
+            piece.Object.SetActive(true);
         _isChangedGrade = true;
     }
 
@@ -108,7 +114,8 @@ public sealed class CharacterSkin : Behaviour, IShopModel
 
     public void AddForceToRagdoll(Vector3 force)
     {
-        if (_enableRagdoll) _hipsTransform?.Object.Get<RigidBody>()?.AddImpulse(force);
+        if (_enableRagdoll)
+            _hipsTransform?.Object.Get<RigidBody>()?.AddImpulse(force);
     }
 
     public void SetBodyColor(Material material)
@@ -121,12 +128,14 @@ public sealed class CharacterSkin : Behaviour, IShopModel
 
     public void SetMaterialToAllRenderers(Material material)
     {
-        foreach (var renderer in _allRenderers.Where(renderer => renderer.IsAlive())) renderer.Material = material;
+        foreach (var renderer in _allRenderers.Where(renderer => renderer.IsAlive()))
+            renderer.Material = material;
     }
 
     protected override void OnStart()
     {
-        if (!_isChangedGrade) SetGrade(MinGrade);
+        if (!_isChangedGrade)
+            SetGrade(MinGrade);
     }
 
     /// <summary>The pieces that make up one grade.</summary>

@@ -6,13 +6,15 @@ public static partial class tarvinExtension
 
     public static void DestroyChildren1Depth(this Transform t)
     {
-        foreach (var child in t.GetChildren1Depth()) child.Object.DestroyNow();
+        foreach (var child in t.GetChildren1Depth())
+            child.Object.DestroyNow();
     }
 
     /// <summary>Destroys the direct children at the end of the frame.</summary>
     public static void DeleteChildren(this SceneObject o)
     {
-        foreach (var child in o.Transform.Children) child.Object.Destroy();
+        foreach (var child in o.Transform.Children)
+            child.Object.Destroy();
     }
 
     public static SceneObject? GetChild1Depth(this Transform t) => t.Children.FirstOrDefault()?.Object;

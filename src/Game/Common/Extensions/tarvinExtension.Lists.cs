@@ -21,7 +21,8 @@ public static partial class tarvinExtension
     {
         for (var i = 0; i < list.Count; i++)
         {
-            if (EqualityComparer<T>.Default.Equals(list[i], value)) return i;
+            if (EqualityComparer<T>.Default.Equals(list[i], value))
+                return i;
         }
 
         return -1;
@@ -29,19 +30,22 @@ public static partial class tarvinExtension
 
     public static List<T> AddUnique<T>(this List<T> list, T item)
     {
-        if (!list.Contains(item)) list.Add(item);
+        if (!list.Contains(item))
+            list.Add(item);
         return list;
     }
 
     public static List<T> AddRangeUnique<T>(this List<T> list, List<T> other)
     {
-        foreach (var item in other) list.AddUnique(item);
+        foreach (var item in other)
+            list.AddUnique(item);
         return list;
     }
 
     public static List<T> SubtractRange<T>(this List<T> list, List<T> other)
     {
-        foreach (var item in other) list.Remove(item);
+        foreach (var item in other)
+            list.Remove(item);
         return list;
     }
 

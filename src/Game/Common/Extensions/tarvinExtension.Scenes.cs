@@ -11,7 +11,8 @@ public static partial class tarvinExtension
     /// </summary>
     public static SceneLoad? LoadSceneAsync(this string? name)
     {
-        if (string.IsNullOrEmpty(name)) return null;
+        if (string.IsNullOrEmpty(name))
+            return null;
 
         var load = Scenes.Load(EmptyScene);
         load.Completed.Add(() =>

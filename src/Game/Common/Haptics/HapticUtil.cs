@@ -28,7 +28,8 @@ public static class HapticUtil
 
     public static void Haptic_EnemyHit()
     {
-        if (TryTakeTurn(isThinned: true)) Device.Vibrate(new(HapticKind.Transient, Intensity: 0.05f));
+        if (TryTakeTurn(isThinned: true))
+            Device.Vibrate(new(HapticKind.Transient, Intensity: 0.05f));
     }
 
     public static void Haptic_ItemHit()
@@ -39,10 +40,12 @@ public static class HapticUtil
 
     public static void PlayContinuous(EContinuousType type, float duration)
     {
-        if (!UserData.Option.Haptic) return;
+        if (!UserData.Option.Haptic)
+            return;
 
         StopContinuous();
-        if (!_continuousInfoSet.TryGetValue(type, out var info)) return;
+        if (!_continuousInfoSet.TryGetValue(type, out var info))
+            return;
 
         Device.Vibrate(new(HapticKind.Continuous, info.Intensity, info.Sharpness, duration));
         _isPlayingContinuous = true;
@@ -50,7 +53,8 @@ public static class HapticUtil
 
     public static void StopContinuous()
     {
-        if (!_isPlayingContinuous) return;
+        if (!_isPlayingContinuous)
+            return;
 
         Device.Vibrate(new(HapticKind.StopContinuous));
         _isPlayingContinuous = false;
@@ -60,7 +64,8 @@ public static class HapticUtil
 
     private static bool TryTakeTurn(bool isThinned)
     {
-        if (!UserData.Option.Haptic || (isThinned && Clock.Time - _lastHapticAt < _interval)) return false;
+        if (!UserData.Option.Haptic || (isThinned && Clock.Time - _lastHapticAt < _interval))
+            return false;
 
         _lastHapticAt = Clock.Time;
         return true;

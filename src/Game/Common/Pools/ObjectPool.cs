@@ -14,7 +14,8 @@ public sealed class ObjectPool
         pooledObj = template;
         this.maxPoolSize = maxPoolSize;
         this.parentTransform = parentTransform;
-        for (var i = 0; i < initialPoolSize; i++) AddCopy().SetActive(false);
+        for (var i = 0; i < initialPoolSize; i++)
+            AddCopy().SetActive(false);
     }
 
     /// <summary>The earliest free copy, activated, or else a new one.</summary>

@@ -42,7 +42,8 @@ public sealed class ObjectPoolingManager
 
     public void ResetAllPooledObjects()
     {
-        foreach (var pool in objectPools.Values) pool.ResetAllPooledObjects();
+        foreach (var pool in objectPools.Values)
+            pool.ResetAllPooledObjects();
     }
 
     /// <summary>Forgets every pool. Their copies stay as they are.</summary>

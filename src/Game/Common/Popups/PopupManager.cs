@@ -24,7 +24,8 @@ public sealed class PopupManager : MonoSingleton<PopupManager>
     {
         if (Top != popup)
         {
-            if (!isOverlay) Top?.Object.SetActive(false);
+            if (!isOverlay)
+                Top?.Object.SetActive(false);
             popupList.Add(popup);
         }
 
@@ -33,7 +34,8 @@ public sealed class PopupManager : MonoSingleton<PopupManager>
 
     public static void UnregistLastPopup(BasePopup popup)
     {
-        if (popupList.Count == 0) return;
+        if (popupList.Count == 0)
+            return;
 
         if (popupList.Pop() != popup)
             Log.Error($"!!UnregistLastPopup : LastPopup is not same as current closing popup!!!:{popup.Name}");
@@ -42,18 +44,21 @@ public sealed class PopupManager : MonoSingleton<PopupManager>
 
     public static void ClosePopupTo(BasePopup popup)
     {
-        while (popupList.Contains(popup) && Top != popup) ClosePopup();
+        while (popupList.Contains(popup) && Top != popup)
+            ClosePopup();
     }
 
     public static void ClosePopupTo_Include(BasePopup popup)
     {
         ClosePopupTo(popup);
-        if (Top == popup) ClosePopup();
+        if (Top == popup)
+            ClosePopup();
     }
 
     public static void CloseAll()
     {
-        while (Top is { } top) top.Close();
+        while (Top is { } top)
+            top.Close();
     }
 
     /// <summary>Forgets the stack without closing anything.</summary>
@@ -65,11 +70,13 @@ public sealed class PopupManager : MonoSingleton<PopupManager>
 
     public static void PrintPopupList()
     {
-        foreach (var (index, popup) in popupList.Index()) Log.Error($"{index}:{popup.Name}");
+        foreach (var (index, popup) in popupList.Index())
+            Log.Error($"{index}:{popup.Name}");
     }
 
     protected override void OnUpdate()
     {
-        if (Keyboard.WasPressed(Key.Back)) ClosePopup();
+        if (Keyboard.WasPressed(Key.Back))
+            ClosePopup();
     }
 }

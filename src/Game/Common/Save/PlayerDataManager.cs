@@ -23,7 +23,8 @@ public sealed class PlayerDataManager : MonoSingleton<PlayerDataManager>
         get => User.Stage;
         set
         {
-            if (value != User.Stage) BattleManager.DieCountInThisStage = 0;
+            if (value != User.Stage)
+                BattleManager.DieCountInThisStage = 0;
             User.Stage = value;
         }
     }
@@ -43,7 +44,8 @@ public sealed class PlayerDataManager : MonoSingleton<PlayerDataManager>
 
     public bool UseDia(int amount)
     {
-        if (!CheckDiaEnough(amount)) return false;
+        if (!CheckDiaEnough(amount))
+            return false;
 
         dia -= amount;
         OnDiaChange.Raise(dia);

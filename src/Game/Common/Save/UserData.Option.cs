@@ -34,7 +34,8 @@ public static partial class UserData
         {
             get
             {
-                if (Preferences.HasKey(KEY_SOUND)) return Read(KEY_SOUND, false);
+                if (Preferences.HasKey(KEY_SOUND))
+                    return Read(KEY_SOUND, false);
 
                 var muted = AudioManager.IsMuteBGM;
                 Mute(muted);
@@ -46,7 +47,8 @@ public static partial class UserData
                 Write(KEY_SOUND, value);
                 AudioManager.IsMuteBGM = !value;
                 Mute(!value);
-                if (value) return;
+                if (value)
+                    return;
 
                 SoundManager.Shared.StopAllSfx();
                 SoundManager.Shared.StopBgm();

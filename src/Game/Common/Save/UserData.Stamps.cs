@@ -15,7 +15,8 @@ public static partial class UserData
     {
         get
         {
-            if (!TryParseStamp(Preferences.GetString(KEY_LASTSAVETIME, ""), out _lastSaveTime)) SaveCurrentTime();
+            if (!TryParseStamp(Preferences.GetString(KEY_LASTSAVETIME, ""), out _lastSaveTime))
+                SaveCurrentTime();
             return _lastSaveTime;
         }
     }
@@ -26,7 +27,8 @@ public static partial class UserData
         {
             if (_bossTicketRefillTime == "")
                 _bossTicketRefillTime = Preferences.GetString(KEY_BOSSTICKET_REFILLLTIME, "");
-            if (_bossTicketRefillTime == "") return Clock.Now;
+            if (_bossTicketRefillTime == "")
+                return Clock.Now;
             return TryParseStamp(_bossTicketRefillTime, out var time) ? time : default;
         }
         set

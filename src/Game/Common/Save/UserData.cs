@@ -132,7 +132,8 @@ public static partial class UserData
 
     private static int LoadOnce(ref int count, string key)
     {
-        if (count == NotLoaded) count = Math.Max(0, Preferences.GetInt(key));
+        if (count == NotLoaded)
+            count = Math.Max(0, Preferences.GetInt(key));
         return count;
     }
 
@@ -141,7 +142,8 @@ public static partial class UserData
 
     private static int Reread(ref int cache, string key)
     {
-        if (Preferences.HasKey(key)) cache = Preferences.GetInt(key, 0);
+        if (Preferences.HasKey(key))
+            cache = Preferences.GetInt(key, 0);
         return cache;
     }
 

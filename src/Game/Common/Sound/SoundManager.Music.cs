@@ -14,7 +14,8 @@ public sealed partial class SoundManager
 
     public void PlayBgm(AudioClip? clip)
     {
-        if (muteBgm || bgmAudioSource is null) return;
+        if (muteBgm || bgmAudioSource is null)
+            return;
 
         bgmAudioSource.Loop = true;
         Play(bgmAudioSource, clip, BgmVolume);
@@ -28,10 +29,12 @@ public sealed partial class SoundManager
 
     public void ResumeBgm()
     {
-        if (bgmAudioSource is not { Clip: not null } source) return;
+        if (bgmAudioSource is not { Clip: not null } source)
+            return;
 
         source.Resume();
-        if (!source.IsPlaying) source.Play();
+        if (!source.IsPlaying)
+            source.Play();
     }
 
     public void MuteBgm()
@@ -55,7 +58,8 @@ public sealed partial class SoundManager
     /// <summary>Starts a fade, or books it for when the opposite one has ended.</summary>
     private void RequestFade(bool fadeIn)
     {
-        if (muteBgm || bgmAudioSource is null) return;
+        if (muteBgm || bgmAudioSource is null)
+            return;
 
         if (fadeIn ? bgmFadingOut : bgmFadingIn)
             bgmFadeReserved = true;
@@ -67,10 +71,12 @@ public sealed partial class SoundManager
     {
         (bgmFadingIn, bgmFadingOut) = (fadeIn, !fadeIn);
         var target = fadeIn ? 1 : 0;
-        while ((source.Volume = Maths.MoveTowards(source.Volume, target, Clock.Delta)) != target) yield return null;
+        while ((source.Volume = Maths.MoveTowards(source.Volume, target, Clock.Delta)) != target)
+            yield return null;
 
         bgmFadingIn = bgmFadingOut = false;
-        if (!bgmFadeReserved) yield break;
+        if (!bgmFadeReserved)
+            yield break;
 
         bgmFadeReserved = false;
         RequestFade(!fadeIn);

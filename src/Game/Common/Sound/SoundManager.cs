@@ -17,19 +17,23 @@ public sealed partial class SoundManager : MonoSingleton<SoundManager>
     /// <summary>Makes the sources. The service outlives the scenes that call this, so it keeps its first set.</summary>
     public void Init()
     {
-        if (bgmAudioSource is not null) return;
+        if (bgmAudioSource is not null)
+            return;
 
         bgmAudioSource = Object.Add<AudioSource>();
-        for (var i = 0; i < maxSfxCount; i++) sfxAudioSource.Add(Object.Add<AudioSource>());
+        for (var i = 0; i < maxSfxCount; i++)
+            sfxAudioSource.Add(Object.Add<AudioSource>());
 
         // A stored "off" has to hold from the first sound of the process, not from the next visit to the options.
-        if (!Common.UserData.Option.Sound) muteSfx = muteBgm = true;
+        if (!Common.UserData.Option.Sound)
+            muteSfx = muteBgm = true;
     }
 
     /// <returns>The source that plays the clip; none while muted.</returns>
     public AudioSource? PlaySfx(AudioClip? clip, float volume = 1, float pitch = 1)
     {
-        if (muteSfx) return null;
+        if (muteSfx)
+            return null;
 
         var source = NextSource();
         source.Pitch = pitch;
@@ -44,11 +48,13 @@ public sealed partial class SoundManager : MonoSingleton<SoundManager>
 
     public void PlayRandomSfx(float volume, params IReadOnlyList<string> names)
     {
-        if (muteSfx) return;
+        if (muteSfx)
+            return;
 
         var path = SfxFolder + names.GetRandom();
         var clip = Resources.Load<AudioClip>(path);
-        if (clip is null) Log.Info($"ERROR : There is no sound : {path}");
+        if (clip is null)
+            Log.Info($"ERROR : There is no sound : {path}");
         Play(NextSource(), clip, volume);
     }
 

@@ -28,10 +28,12 @@ public sealed class GameTimer
 
     public void ElapsedTime(float delta)
     {
-        if (timeOver) return;
+        if (timeOver)
+            return;
 
         time += delta;
-        if (__alarmTime <= 0 || time <= __alarmTime) return;
+        if (__alarmTime <= 0 || time <= __alarmTime)
+            return;
 
         if (repeat)
         {

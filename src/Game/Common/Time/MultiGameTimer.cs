@@ -16,6 +16,7 @@ public sealed class MultiGameTimer
 
     public void ElapsedTime(float delta)
     {
-        foreach (var timer in timers.Values) timer.ElapsedTime(delta);
+        foreach (var timer in timers.Values)
+            timer.ElapsedTime(delta);
     }
 }

@@ -71,7 +71,8 @@ public sealed class TimeManager : MonoSingleton<TimeManager>
 
     private void Begin(GameTimer timer, string id, float time, float mult)
     {
-        if (time <= 0) return;
+        if (time <= 0)
+            return;
 
         timer.StartTimer(time);
         AddTimeScaleMult(id, mult);
@@ -79,7 +80,8 @@ public sealed class TimeManager : MonoSingleton<TimeManager>
 
     private void End(GameTimer timer, string id)
     {
-        if (!timer.timeOver) timer.ResetAndStop();
+        if (!timer.timeOver)
+            timer.ResetAndStop();
         RemoveTimeScaleMult(id);
     }
 
@@ -88,7 +90,8 @@ public sealed class TimeManager : MonoSingleton<TimeManager>
         var product = 1f;
         foreach (var (id, mult) in timeScaleMult)
         {
-            if (id != except) product *= mult;
+            if (id != except)
+                product *= mult;
         }
 
         return product;

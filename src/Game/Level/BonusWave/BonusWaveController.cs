@@ -18,7 +18,8 @@ public sealed class BonusWaveController
         done => AdsHelper.ShowRewardedVideo_IngameBonusReward(AD_REWARD_MULTIPLIER, done),
         isRewarded =>
         {
-            if (isRewarded) GainRewardAd();
+            if (isRewarded)
+                GainRewardAd();
             doneCallback(isRewarded);
         });
 }

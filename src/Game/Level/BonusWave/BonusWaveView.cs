@@ -70,7 +70,8 @@ public sealed class BonusWaveView : BonusWaveView_Base
     /// <summary>Closes the popup and takes the runner back to the normal world.</summary>
     public void PopupOff()
     {
-        if (!IsPopupOn) return;
+        if (!IsPopupOn)
+            return;
 
         IsPopupOn = false;
         _bonusAd = _bonusNormal = null;
@@ -90,7 +91,8 @@ public sealed class BonusWaveView : BonusWaveView_Base
 
     public override void OnButtonEvent(Button button)
     {
-        if (_isInputBlocked || !IsPopupOn) return;
+        if (_isInputBlocked || !IsPopupOn)
+            return;
 
         if (button == CLS_BonusPopup.BTN_NoThanks)
         {
@@ -121,7 +123,8 @@ public sealed class BonusWaveView : BonusWaveView_Base
         // It holds while an advert is pending: running out then would pay the reward a second time.
         while (_popupTime > 0 || _isInputBlocked)
         {
-            if (!_isInputBlocked) _popupTime -= Clock.Delta;
+            if (!_isInputBlocked)
+                _popupTime -= Clock.Delta;
             _popupTimer.Value = _popupTime / POPUP_TIME;
             yield return null;
         }

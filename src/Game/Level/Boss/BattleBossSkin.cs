@@ -21,7 +21,8 @@ public sealed class BattleBossSkin : Behaviour
     /// <summary>Lets go of the bones and hurls them down the track.</summary>
     public void Ragdollify()
     {
-        if (rigidbodys.Count == 0) return;
+        if (rigidbodys.Count == 0)
+            return;
 
         _animator.Enabled = false;
         foreach (var body in rigidbodys)
@@ -34,10 +35,13 @@ public sealed class BattleBossSkin : Behaviour
 
     public void ChangeToDeadMaterial()
     {
-        if (BattleManager.Shared.data_StageConfig.deadMat_boss is not { } dead || renderers.Count == 0) return;
+        if (BattleManager.Shared.data_StageConfig.deadMat_boss is not { } dead || renderers.Count == 0)
+            return;
 
-        foreach (var renderer in renderers) renderer.Material = dead;
-        foreach (var effect in _fxList) effect?.SetActive(false);
+        foreach (var renderer in renderers)
+            renderer.Material = dead;
+        foreach (var effect in _fxList)
+            effect?.SetActive(false);
     }
 
     /// <summary>For authoring: takes the ragdoll's bodies from the model.</summary>
@@ -52,6 +56,7 @@ public sealed class BattleBossSkin : Behaviour
 
     protected override void OnCreate()
     {
-        foreach (var body in rigidbodys) body.IsKinematic = true;
+        foreach (var body in rigidbodys)
+            body.IsKinematic = true;
     }
 }

@@ -25,12 +25,14 @@ public sealed class BattleBossSpawnManager : Behaviour
             return null;
         }
 
-        if (maxPhase == 1) Log.Error("[BattleBossSpawnManager] The table has only one boss, so every stage meets it.");
+        if (maxPhase == 1)
+            Log.Error("[BattleBossSpawnManager] The table has only one boss, so every stage meets it.");
 
         var interval = maxPhase > 1 ? Rows[1].appear_stage - Rows[0].appear_stage : 0;
         var turn = interval > 0 ? (Math.Max(1, User.Stage) - 1) / interval : 0;
         var skin = Resources.Load<BattleBossSkin>(Rows[turn % maxPhase].resource);
-        if (skin is null) Log.Error("미리 설정된 보스 스킨에 Null 이 들어가 있습니다! : BattleBossSpawnManager");
+        if (skin is null)
+            Log.Error("미리 설정된 보스 스킨에 Null 이 들어가 있습니다! : BattleBossSpawnManager");
         return skin;
     }
 
@@ -44,7 +46,8 @@ public sealed class BattleBossSpawnManager : Behaviour
         }
 
         var skin = Resources.Load<BattleBossSkin>(path);
-        if (skin is null) Log.Error($"스킨 데이터가 없습니다. {path} : BattleBossSpawnManager");
+        if (skin is null)
+            Log.Error($"스킨 데이터가 없습니다. {path} : BattleBossSpawnManager");
         return skin;
     }
 

@@ -42,11 +42,13 @@ public sealed class BossRaidManager
     /// <summary>Reads the boss table, unless that has been done.</summary>
     public void Load()
     {
-        if (_bossStaticData.Count > 0) return;
+        if (_bossStaticData.Count > 0)
+            return;
 
         foreach (var boss in DataBase.GetValues<Boss>(DataBase.TYPE_BY.ID))
         {
-            if (boss.Appears) _bossStaticData[boss.id] = boss;
+            if (boss.Appears)
+                _bossStaticData[boss.id] = boss;
         }
     }
 
@@ -78,9 +80,11 @@ public sealed class BossRaidManager
     /// </summary>
     public void SaveBossRaidResult(int id, int remainHP)
     {
-        if (GetBossData(id) is not { } boss) return;
+        if (GetBossData(id) is not { } boss)
+            return;
 
-        if (!GetBossFightData(id, out var fight)) _data.bossFightDatas.Add(fight = new BossFightData { id = id });
+        if (!GetBossFightData(id, out var fight))
+            _data.bossFightDatas.Add(fight = new BossFightData { id = id });
         fight.remainHP = remainHP;
         if (remainHP <= 0)
         {
@@ -95,7 +99,8 @@ public sealed class BossRaidManager
 
     public void StartBossBattle(int stageNum)
     {
-        if (GetBossDataByStageNum(stageNum) is not { } boss) return;
+        if (GetBossDataByStageNum(stageNum) is not { } boss)
+            return;
 
         SimpleLoading.ShowFullOfScreen(() => BattleManager.Shared.RestartBattle_ToBossBattle(boss.name, stageNum));
     }
@@ -105,7 +110,8 @@ public sealed class BossRaidManager
     private Boss? FindBoss<T>(string column, T value, Func<Boss, bool> matches)
     {
         var boss = _bossStaticData.Values.FirstOrDefault(matches);
-        if (boss is null) Log.Error($"찾는 {column}의 보스가 없습니다. : {value}");
+        if (boss is null)
+            Log.Error($"찾는 {column}의 보스가 없습니다. : {value}");
         return boss;
     }
 

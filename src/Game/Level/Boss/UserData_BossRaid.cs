@@ -12,7 +12,8 @@ public sealed class UserData_BossRaid
     /// <summary>The saved record, or an empty one, which is then written at once.</summary>
     public static UserData_BossRaid LoadFromLocal()
     {
-        if (FileSaveUtil.LoadValid(FileName, Parse) is { } saved) return saved;
+        if (FileSaveUtil.LoadValid(FileName, Parse) is { } saved)
+            return saved;
 
         var empty = new UserData_BossRaid();
         empty.SaveToLocal();
@@ -23,7 +24,8 @@ public sealed class UserData_BossRaid
 
     private static UserData_BossRaid? Parse(string text)
     {
-        if (JsonSerializer.Deserialize<UserData_BossRaid>(text) is not { bossFightDatas: not null } record) return null;
+        if (JsonSerializer.Deserialize<UserData_BossRaid>(text) is not { bossFightDatas: not null } record)
+            return null;
 
         record.bossFightDatas.RemoveAll(fight => fight is null);
         return record;

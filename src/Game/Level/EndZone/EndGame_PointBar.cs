@@ -40,7 +40,8 @@ public sealed class EndGame_PointBar : Behaviour
 
     protected override void OnContactEnter(Collider other)
     {
-        if (used || !BattleManager.Shared.player.isAlive) return;
+        if (used || !BattleManager.Shared.player.isAlive)
+            return;
 
         used = true;
         Cube_TintWhiteAndResetColor();

@@ -27,7 +27,8 @@ public sealed class EndGame_PointBarGenerator : Behaviour
         for (var i = 0; i < count; i++)
         {
             var position = new Vector3(0, BarHeight, barIntervalZ * i);
-            if (ObjectUtil.Instantiate<EndGame_PointBar>(template, Transform, position) is not { } bar) return;
+            if (ObjectUtil.Instantiate<EndGame_PointBar>(template, Transform, position) is not { } bar)
+                return;
 
             bar.InitCubeColor(gradient.Evaluate((float)i / count));
             bar.SetMultiplyValue(MultiplierOf(i, count, max));

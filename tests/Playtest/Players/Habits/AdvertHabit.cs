@@ -5,7 +5,8 @@ internal sealed class AdvertHabit : Habit
 {
     public override bool TryAct(Pilot pilot, Session game)
     {
-        if (game.Advert is null) return false;
+        if (game.Advert is null)
+            return false;
 
         game.WatchAdvert();
         return true;

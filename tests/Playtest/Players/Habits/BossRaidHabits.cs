@@ -26,7 +26,8 @@ internal sealed class DuelHabit : Habit
 
     public override bool TryAct(Pilot pilot, Session game)
     {
-        if (game.BattleOrNone?.phase != E_GamePhase.BS_ENDGAME_FIGHT) return false;
+        if (game.BattleOrNone?.phase != E_GamePhase.BS_ENDGAME_FIGHT)
+            return false;
 
         var next = Clock.RealTime + 1 / TapsPerSecond - game.FrameSeconds / 2;
         game.TapAt(Screen.Size * new Vector2(0.5f, 0.2f));

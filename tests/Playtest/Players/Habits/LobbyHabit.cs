@@ -7,10 +7,12 @@ internal sealed class LobbyHabit : Habit
 
     public override bool TryAct(Pilot pilot, Session game)
     {
-        if (game.BattleOrNone is not { phase: E_GamePhase.LOBBY or E_GamePhase.BS_LOBBY } battle) return false;
+        if (game.BattleOrNone is not { phase: E_GamePhase.LOBBY or E_GamePhase.BS_LOBBY } battle)
+            return false;
 
         var start = battle.UIMain._fullScreenView._gameStartScreen;
-        if (!Session.CanTap(start)) return false;
+        if (!Session.CanTap(start))
+            return false;
 
         game.Wait(LookAroundSeconds);
         var upgrades = battle.UIMain._bottomView;

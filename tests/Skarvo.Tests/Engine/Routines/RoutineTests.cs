@@ -49,11 +49,21 @@ public sealed class RoutineTests : JournalTest
             yield return null;
             switch (action)
             {
-                case "deactivate": owner.Object.SetActive(false); break;
-                case "stop": owner.StopAllRoutines(); break;
-                case "destroy": owner.Object.Destroy(); break;
-                case "disable": owner.Enabled = false; break;
-                case "freeze": Clock.Scale = 0; break;
+                case "deactivate":
+                    owner.Object.SetActive(false);
+                    break;
+                case "stop":
+                    owner.StopAllRoutines();
+                    break;
+                case "destroy":
+                    owner.Object.Destroy();
+                    break;
+                case "disable":
+                    owner.Enabled = false;
+                    break;
+                case "freeze":
+                    Clock.Scale = 0;
+                    break;
             }
 
             Journal.Add("step-done");

@@ -15,7 +15,8 @@ public sealed class OptionTests
             using var game = Session.Boot(new() { Prepare = () => Option.FancyChangeByUser = isChosen });
             game.Wait(1.5);
 
-            for (var frame = 0; frame < 100; frame++) game.World.Step(1.0 / fps);
+            for (var frame = 0; frame < 100; frame++)
+                game.World.Step(1.0 / fps);
 
             Assert.Equal(
                 (staysFancy, staysFancy, staysFancy), (Option.Fancy, Option.Haptic, game.Battle.fogFX_Camera.Enabled));

@@ -65,7 +65,8 @@ public sealed class RewardDataTests
     public void TooFewBossRowsAreLogged(int rows, string? model) => Isolated.Run(() =>
     {
         using var game = Session.Boot(new() { Stage = 7 });
-        foreach (var boss in DataBase.GetValues<Boss>().Skip(rows)) boss.appear_stage = -1;
+        foreach (var boss in DataBase.GetValues<Boss>().Skip(rows))
+            boss.appear_stage = -1;
 
         Assert.Equal(model, BattleBossSpawnManager.Shared.GetCurBossSkin()?.Name);
         Assert.Single(game.TakeErrors());

@@ -36,9 +36,12 @@ public sealed class DamagedSaveScenarios(VeteranSave veteran) : IClassFixture<Ve
     {
         switch (damage)
         {
-            case "emptied": return [];
-            case "cut": return content[..(content.Length / 2 + 1)];
-            case "zeroed": return new byte[content.Length];
+            case "emptied":
+                return [];
+            case "cut":
+                return content[..(content.Length / 2 + 1)];
+            case "zeroed":
+                return new byte[content.Length];
             default:
                 new Random(1).NextBytes(content.AsSpan(content.Length / 3, content.Length / 3));
                 return content;
