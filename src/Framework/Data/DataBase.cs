@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Nolvanta.Statics;
@@ -24,7 +25,7 @@ public static class DataBase
     {
         if (jsonString is null)
             return;
-        if (JsonNode.Parse(jsonString) is not JsonArray { Count: >= 2 } rows)
+        if (ParseOrNull(jsonString) is not JsonArray { Count: >= 2 } rows)
         {
             Log.Error($"Static - {typeof(T).Name}이 비어있습니다.");
             return;
@@ -73,6 +74,19 @@ public static class DataBase
         TYPE_BY.KEY when object_set_by_key.TryGetValue(typeof(T), out var index) => index.Values.Cast<T>(),
         _ => [],
     };
+
+    /// <summary>A text that is not JSON at all is as good as an empty table: it is reported, and the rest load.</summary>
+    private static JsonNode? ParseOrNull(string text)
+    {
+        try
+        {
+            return JsonNode.Parse(text);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
 
     private static OrderedDictionary<TKey, Data> OpenIndex<TKey>(
         Dictionary<Type, OrderedDictionary<TKey, Data>> indexes, Type recordType)

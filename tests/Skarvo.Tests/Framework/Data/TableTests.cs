@@ -71,12 +71,23 @@ public sealed class TableTests
         Assert.Equal((1, errors), (changes, world.TakeErrors().Length));
     });
 
-    [Theory]
-    [InlineData("text/statics/Boss_1")]
-    [InlineData("text/statics/versions")]
-    public void ABrokenTableIsReportedAndTheStartUpGoesOn(string path) => Isolated.Run(() =>
+    [Fact]
+    public void ATableThatIsNotJsonIsReportedAndTheOthersLoad() => Isolated.Run(() =>
     {
-        using var world = new AppWorld(prepare: () => Resources.Register(path, () => new TextAsset("[{")));
+        using var world = new AppWorld(prepare: () => Resources.Register("text/statics/Boss_1", () => new TextAsset("[{")));
+
+        Assert.True(DataBase.Initialized);
+        Assert.Equal(["Static - Boss이 비어있습니다."], world.TakeErrors());
+        Assert.Empty(DataBase.GetIds<Boss>());
+        Assert.NotEmpty(DataBase.GetIds<Upgrade>());
+        Assert.NotEmpty(DataBase.GetIds<ShadowRewardOrder>());
+    });
+
+    [Fact]
+    public void ABrokenVersionListIsReportedAndTheStartUpGoesOn() => Isolated.Run(() =>
+    {
+        using var world = new AppWorld(prepare: () =>
+            Resources.Register("text/statics/versions", () => new TextAsset("[{")));
 
         Assert.False(DataBase.Initialized);
         Assert.NotEmpty(world.TakeErrors());
