@@ -1,4 +1,3 @@
-using System.Globalization;
 using static Nolvanta.Core.Analytics;
 
 namespace Nolvanta.Core;
@@ -52,11 +51,12 @@ public sealed partial class AdManager
 
     private static bool IsUnderCap()
     {
+        // With nothing after the ';' the cap is unknown, so the gate stays shut. A part that is no number reads as 0.
         if (RemoteConfig.IS_N_SECSHOW.GetRemoteConfigValue().Split(';') is not [var first, var second, ..]
-            || !int.TryParse(first, CultureInfo.InvariantCulture, out int seconds)
-            || !int.TryParse(second, CultureInfo.InvariantCulture, out int shows))
+            || string.IsNullOrWhiteSpace(second))
             return Refuse("IS_N_SECSHOW is not of the form seconds;shows.");
 
+        var (seconds, shows) = (first.IntValue(), second.IntValue());
         if ((Clock.Now - _prvTime).TotalSeconds > seconds)
         {
             // The pass that opens a period is not counted, so a period allows one more than the setting says.

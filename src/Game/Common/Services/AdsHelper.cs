@@ -94,7 +94,10 @@ public static partial class AdsHelper
         {
             _isFirstInterstitial = false;
             float interval = Remote.Float(RemoteConfig.IS_INTERVAL);
-            User.LastAdTime = Clock.Now.AddSeconds(-int.CreateSaturating(interval) - 1.0);
+
+            // Any remote number must still leave a date: one beyond the range of seconds in an int is cut to it.
+            double back = float.IsNaN(interval) ? 0 : Math.Clamp(interval, int.MinValue, int.MaxValue);
+            User.LastAdTime = Clock.Now.AddSeconds(-(back + 1.0));
         }
 
         Log.Info($"[AdsHelper._ShowInterstitial] placement: {placement}".Yellow());

@@ -11,8 +11,8 @@ public sealed class InterstitialTests
     [InlineData("IS_INTERVAL", "2", 4, 5, true)]
     [InlineData("IS_N_SECSHOW", "60", 4, 121, false)]
     [InlineData("IS_N_SECSHOW", "60;", 4, 121, false)]
-    [InlineData("IS_N_SECSHOW", "a minute;2", 4, 121, false)]
     [InlineData("IS_N_SECSHOW", "", 4, 121, false)]
+    [InlineData("IS_N_SECSHOW", ";2", 4, 121, true)]
     public void TheGateFollowsTheRemoteSettings(string key, string value, int stage, int secondsSince, bool passes) =>
         Isolated.Run(() =>
         {
@@ -21,6 +21,36 @@ public sealed class InterstitialTests
             User.LastAdTime = Clock.Now.AddSeconds(-secondsSince);
             Assert.Equal(passes, AdManager.CheckInterstitial(stage));
         });
+
+    [Theory]
+    [InlineData("60;x", new[] { true, false })]
+    [InlineData("abc;2", new[] { true, true, true })]
+    public void APartOfTheCapThatIsNoNumberCountsAsNought(string cap, bool[] passes) => Isolated.Run(() =>
+    {
+        using var app = new AppWorld();
+        AppWorld.SetRemote("IS_N_SECSHOW", cap);
+        User.LastAdTime = Clock.Now.AddHours(-1);
+
+        Assert.Equal(passes, passes.Select(_ =>
+        {
+            app.WallClock.Advance(TimeSpan.FromSeconds(1));
+            return AdManager.CheckInterstitial(stage: 4);
+        }).ToArray());
+    });
+
+    [Fact]
+    public void TheFirstRequestKeepsTheFractionOfTheInterval() => Isolated.Run(() =>
+    {
+        using var app = new AppWorld();
+        AppWorld.SetRemote("IS_INTERVAL", "3.5");
+        User.Stage = 4;
+
+        // Set 4.5 s back, the first is refused by the floor of 5 s, and 0.6 s later the floor has passed.
+        AdsHelper.ShowInterstitial_AfterIngameReward(null);
+        Assert.Null(app.Advert);
+        app.WallClock.Advance(TimeSpan.FromSeconds(0.6));
+        Assert.True(AdManager.CheckInterstitial(stage: 4));
+    });
 
     [Fact]
     public void WithoutTablesOrAManagerARequestIsRefusedAtOnce() => Isolated.Run(() =>
