@@ -2,12 +2,14 @@ namespace Skarvo.Desktop;
 
 /// <summary>
 /// Decides which way each character of a line runs. A line with any right-to-left letter reads from the right,
-/// with its numbers and its Latin words as islands that read from the left.
+/// with its numbers and its Latin words as islands that read from the left. The right-to-left mark counts as such a
+/// letter, for a line of numbers that belongs to a phrase read from the right.
 /// </summary>
 internal static class TextDirections
 {
     private const string InsideNumbers = ".,:/";
     private const string AroundNumbers = "%+-$#";
+    private const char RightToLeftMark = '\u200F';
 
     /// <returns>Whether the line as a whole runs right to left.</returns>
     public static bool Resolve(ReadOnlySpan<char> line, Span<bool> rightToLeft)
@@ -48,6 +50,7 @@ internal static class TextDirections
         return '\0';
     }
 
-    private static bool IsRightToLeft(char character) => !char.IsDigit(character)
-        && character is (>= '\u0590' and <= '\u08FF') or (>= '\uFB1D' and <= '\uFDFF') or (>= '\uFE70' and <= '\uFEFC');
+    private static bool IsRightToLeft(char character) => !char.IsDigit(character) && character
+        is (>= '\u0590' and <= '\u08FF') or (>= '\uFB1D' and <= '\uFDFF') or (>= '\uFE70' and <= '\uFEFC')
+        or RightToLeftMark;
 }

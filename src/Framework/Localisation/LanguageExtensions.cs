@@ -11,6 +11,8 @@ public static class LanguageExtensions
 
     private static readonly string[] TraditionalChinese = ["Hant", "TW", "HK", "MO"];
 
+    public static bool ReadsFromRight(this Language language) => language is Language.Arabic or Language.Hebrew;
+
     public static Language ToLanguage(this CultureInfo culture)
     {
         string[] tags = culture.Name.Split('-');

@@ -14,6 +14,7 @@ public sealed class TextShaperTests : IDisposable
     [InlineData("7. دب", new[] { 4, 3, 2, 1, 0 })]
     [InlineData("د 3.5% ب", new[] { 7, 6, 2, 3, 4, 5, 1, 0 })]
     [InlineData("د A日 5", new[] { 2, 3, 4, 5, 1, 0 })]
+    [InlineData("\u200F7. ", new[] { 3, 2, 1, 0 })]
     public void NumbersAndLatinWordsKeepTheirOrderInsideArabic(string line, int[] charactersFromTheLeft) =>
         Assert.Equal(charactersFromTheLeft, Shape(line).Select(glyph => glyph.Cluster));
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+using Skarvo.Desktop;
 using Skarvo.Playtest;
 using static Skarvo.E_GamePhase;
 
@@ -148,6 +150,26 @@ public sealed class RaidScenarios
         Assert.True(game.Screens is { VisibleLobbyUI: true, VisibleCoinHud: true, VisibleStageText: true });
         raider.Pilot.PlayUntil(RUNNING);
         Assert.False(BossRaidManager.IsBossStage);
+    });
+
+    [Fact]
+    public void InArabicTheNumbersOnTheMapReadFromTheRightLikeTheirNames() => Isolated.Run(() =>
+    {
+        using var game = Session.Boot(new() { Stage = 7, Language = CultureInfo.GetCultureInfo("ar") });
+        var raider = new Raider(game);
+        raider.Choose(1);
+        game.Tap(raider.Menu.CLS_MiddleView.BTN_BossMap);
+
+        // Read from the right, the dot follows the number to its left.
+        using var shaper = new TextShaper();
+        foreach (var number in Scenes.FindAll<BossMapElement>().Select(entry => entry.TMP_BossNum))
+        {
+            List<Glyph> glyphs = [];
+            shaper.Shape(number.Font ?? Font.Default, number.Text, glyphs);
+            var digits = string.Concat(number.Text.Where(char.IsAsciiDigit));
+            var seen = string.Concat(glyphs.Select(glyph => number.Text[glyph.Cluster]).Where(c => c != ' '));
+            Assert.Equal(digits.Length > 0 ? $".{digits}" : "", seen.Replace("\u200F", ""));
+        }
     });
 
     [Fact]
