@@ -63,6 +63,19 @@ public sealed class FallScenarios
     });
 
     [Fact]
+    public void AFallPaysTheRootOfTheStageWithoutRoundingUp() => Isolated.Run(() =>
+    {
+        // The root of 380 times 156 is 3040.9998, which single precision would round up to 3041.
+        using var game = Session.Boot(new() { Stage = 380, Remote = LobbySteps.Quiet });
+        game.StartRun();
+        game.Fall();
+        game.Tap(game.Screens._reviveView.CLS_Popup.BTN_NoThanks);
+        game.Until(() => game.Screens._resultView.CLS_IncreaseCoin.GO_Self.ActiveInHierarchy);
+
+        Assert.Equal("3040", game.Screens._resultView.TMP_EarnedCoinAmount.Text);
+    });
+
+    [Fact]
     public void TheRoulettePaysWhatStoodUnderThePointerAndStartsAgainAfterAMissedAdvert() => Isolated.Run(() =>
     {
         using var game = Session.Boot(new() { Stage = 4, Remote = LobbySteps.Quiet });

@@ -5,7 +5,7 @@ namespace Skarvo;
 /// <summary>Closes a level: counts up its coins, then pays them plainly or, for an advert, multiplied.</summary>
 public sealed partial class ResultView : ResultView_Base
 {
-    private const float FallCoinsPerRootOfStage = 156;
+    private const double FallCoinsPerRootOfStage = 156;
     private const float CloseDelay = 1.5f;
 
     internal CoinHud _coinHud = null!;
@@ -29,7 +29,9 @@ public sealed partial class ResultView : ResultView_Base
         ClearAllRoutine();
         SetActiveResultView(true);
 
-        var levelCoins = isFallDead ? (int)(MathF.Sqrt(User.Stage) * FallCoinsPerRootOfStage) : DiaHelper.BonusDiaCount;
+        var levelCoins = isFallDead
+            ? (int)Math.Floor(Math.Sqrt(User.Stage) * FallCoinsPerRootOfStage)
+            : DiaHelper.BonusDiaCount;
         int? bossCoins = isBossDefeated && !isFallDead ? DiaHelper.BonusKillBoss : null;
         _totalIncreaseCoin = levelCoins.SaturatingAdd(bossCoins ?? 0);
         TMP_EarnedCoinAmount.Text = $"{_totalIncreaseCoin}";
