@@ -68,12 +68,14 @@ public sealed partial class BattleManager
         return item.IsAlive();
     }
 
+    /// <summary>Both edges belong to neither side, so a thing that stands on one keeps its state.</summary>
     private static void Cull(SceneObject thing, float near, float far)
     {
         var z = thing.Transform.Position.Z;
-        var isInside = near < z && z < far;
-        if (isInside != thing.ActiveSelf)
-            thing.SetActive(isInside);
+        if (!thing.ActiveSelf && near < z && z < far)
+            thing.SetActive(true);
+        else if (thing.ActiveSelf && (z > far || z < near))
+            thing.SetActive(false);
     }
 
     private void UpdateHideFarEnemy()

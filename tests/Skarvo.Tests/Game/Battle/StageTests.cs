@@ -64,6 +64,24 @@ public sealed class StageTests
     });
 
     [Fact]
+    public void WhatStandsExactlyOnAnEdgeOfTheWindowKeepsItsState() => Isolated.Run(() =>
+    {
+        using var game = Session.Boot();
+        var z = game.Runner.Transform.Position.Z;
+        float[] edges = [z + game.Battle.data_StageConfig.SYS_HideEnemyFromPlayerZ, z - 10];
+        var enemies = game.Battle.enemyLayer.GetAllInChildren<Enemy>(includeInactive: true)
+            .Where(enemy => enemy is { isAlive: true, unitType: E_UnitType.E_BASIC }).Take(4).ToArray();
+        foreach (var (index, enemy) in enemies.Index())
+        {
+            enemy.Transform.Position = enemy.Transform.Position with { Z = edges[index / 2] };
+            enemy.Object.SetActive(index % 2 == 0);
+        }
+        game.Step(2);
+
+        Assert.Equal([true, false, true, false], enemies.Select(enemy => enemy.Object.ActiveSelf));
+    });
+
+    [Fact]
     public void OnlyWhatIsAheadWithinSightOrJustBehindIsActive() => Isolated.Run(() =>
     {
         using var game = Session.Boot();
