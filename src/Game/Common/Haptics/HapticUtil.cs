@@ -5,6 +5,9 @@ public static class HapticUtil
 {
     private const float _interval = 0.05f;
 
+    // The clock adds up frames in binary, so a hit that comes exactly the interval later may seem a hair early.
+    private const double Tolerance = 1e-6;
+
     private static readonly Dictionary<EContinuousType, ContinuousInfo> _continuousInfoSet = new()
     {
         [EContinuousType.Default] = new(Intensity: 0.4f, Sharpness: 0.6f),
@@ -64,7 +67,7 @@ public static class HapticUtil
 
     private static bool TryTakeTurn(bool isThinned)
     {
-        if (!UserData.Option.Haptic || (isThinned && Clock.Time - _lastHapticAt < _interval))
+        if (!UserData.Option.Haptic || (isThinned && Clock.Time - _lastHapticAt < _interval - Tolerance))
             return false;
 
         _lastHapticAt = Clock.Time;

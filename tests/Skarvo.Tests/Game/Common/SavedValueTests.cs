@@ -57,6 +57,27 @@ public sealed class SavedValueTests
         Assert.Equal([HapticKind.LightImpact, HapticKind.HeavyImpact, HapticKind.Transient], felt);
     });
 
+    [Theory]
+    [InlineData(1.0 / 60, 3)]
+    [InlineData(0.05, 1)]
+    [InlineData(0.025, 2)]
+    [InlineData(0.049, 2)]
+    public void AHitExactlyTheThinningIntervalAfterTheLastIsFelt(double frameSeconds, int framesApart) =>
+        Isolated.Run(() =>
+        {
+            using var folder = new TemporaryFolder();
+            var felt = new List<long>();
+            using var world = new World(new(folder.Path) { Haptics = _ => felt.Add(Clock.Frame) });
+            for (int frame = 0; frame < 60; frame++)
+            {
+                world.Step(frameSeconds);
+                HapticUtil.Haptic_EnemyHit();
+            }
+
+            Assert.All(felt.Zip(felt.Skip(1), (a, b) => b - a), gap => Assert.Equal(framesApart, gap));
+            Assert.Equal(60 / framesApart, felt.Count);
+        });
+
     [Fact]
     public void TheBackKeyClosesPopupsFromTheTopAndThenOpensTheDefaultOne() => Isolated.Run(() =>
     {
