@@ -21,7 +21,8 @@ internal static partial class RunnerClips
         .State("AxeThrow", AxeThrow(), then: "Run", fade: 0.05f)
         .State("Dash", Motion.Loop(0.5).Act(Dashing), fade: 0.08f)
         .State("Jump_Roll", Roll(), fade: 0.08f)
-        .State("Jump_Roll_Short", HopOntoRail(), then: "GrindRail", fade: 0.08f)
+        // The hop holds its last pose, already on the rail, until the game begins the ride 15 units along.
+        .State("Jump_Roll_Short", HopOntoRail(), fade: 0.08f)
         .State("GrindRail_Enter", LandOnRail(), then: "GrindRail", fade: 0.1f)
         .State("GrindRail", Motion.Loop(2).Act(Grinding), fade: 0.2f)
         .State("Enter_RopeSwing", ReachForRope(), fade: 0.05f)

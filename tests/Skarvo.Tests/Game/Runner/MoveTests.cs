@@ -106,6 +106,32 @@ public sealed class MoveTests
     });
 
     [Fact]
+    public void TheRideAndItsSparksBeginFifteenUnitsAlongTheRail() => Isolated.Run(() =>
+    {
+        using var game = ProvingGround.Run();
+        var runner = game.Runner;
+        var rail = RailAhead(runner, length: 100, height: 2);
+        var start = rail.PositionAt(0).Z;
+        runner.EnterGrindRailMode(rail);
+
+        float? riding = null, sparks = null;
+        game.Until(() =>
+        {
+            var ridden = runner.Transform.Position.Z - start;
+            if (runner.animator!.StateName() != "Jump_Roll_Short")
+                riding ??= ridden;
+            if (runner._grindFX!.ActiveSelf)
+                sparks ??= ridden;
+            return riding is not null && sparks is not null;
+        }, seconds: 2);
+
+        // Both begin in the step that carries the ride past 15, while the runner still stands where that step began.
+        var step = runner.moveSpeed * game.FrameSeconds;
+        Assert.InRange(riding!.Value, 15 - step, 15.01f);
+        Assert.Equal(riding, sparks);
+    });
+
+    [Fact]
     public void DeathHappensOnceAndStopsWhateverMoveWasRunning() => Isolated.Run(() =>
     {
         Action<Player>[] moves =
