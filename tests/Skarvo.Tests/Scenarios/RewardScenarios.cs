@@ -105,6 +105,20 @@ public sealed class RewardScenarios
     }
 
     [Fact]
+    public void ASkinOnTheRewardStandWearsThePlayersColour() => Isolated.Run(() =>
+    {
+        using var game = Session.Boot();
+        var stand = Scenes.Find<Ingame.ShadowRewardSkinRoot>(includeInactive: true)!;
+        var skin = DataBase.GetIds<Statics.CharacterSkin>()[^1];
+        foreach (var color in DataBase.GetValues<CharacterColor>().Take(2))
+        {
+            Common.UserData.SkinColorId = color.id;
+            var model = (Common.CharacterSkin)stand.TryShow(EShopMainCategory.Skin, skin)!;
+            Assert.Same(color.ColorMaterial, model._bodyRenderer!.Material);
+        }
+    });
+
+    [Fact]
     public void AShadowRewardIsFilledAndClaimed()
     {
         using var folder = new TemporaryFolder();

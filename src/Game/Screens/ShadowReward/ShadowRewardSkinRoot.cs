@@ -42,6 +42,9 @@ public sealed class ShadowRewardSkinRoot : Component
             || ObjectUtil.Instantiate(template, root) is not { } model)
             return null;
 
+        // A reward is shown as the player would wear it, which for a skin is in the player's body colour.
+        if (model is Common.CharacterSkin skin && Player.LoadSkinColor() is { } color)
+            skin.SetBodyColor(color);
         model.VisibleShopModel = true;
         _obj = model.Object;
         return model;
