@@ -13,7 +13,11 @@ public sealed class SlackLogger
     private const string os = "aos";
     private const float UploadDelay = 2;
 
-    private static readonly Lazy<HttpClient> Http = new(() => new HttpClient { Timeout = TimeSpan.FromSeconds(30) });
+    /// <summary>How the reports travel. Tests stand in for the chat service here.</summary>
+    internal static HttpMessageHandler Transport { get; set; } = new SocketsHttpHandler();
+
+    private static readonly Lazy<HttpClient> Http =
+        new(() => new HttpClient(Transport) { Timeout = TimeSpan.FromSeconds(30) });
 
     private readonly HashSet<int> reportHashValue = [];
     private readonly List<Attachment> additionalDataList = [];
@@ -26,7 +30,7 @@ public sealed class SlackLogger
 
     public void SendToRemote(string inCondition, string inStackTrace)
     {
-        _enabled ??= BuildSetting.SLACK.Length > 0 && BuildSetting.SLACK_URL.Length > 0;
+        _enabled ??= IsConfigured();
         if (_enabled.Value && reportHashValue.Add(inStackTrace.GetHashCode()))
             App.Coroutine(Report(inCondition, inStackTrace));
     }
@@ -40,7 +44,7 @@ public sealed class SlackLogger
         Log.Info(WithoutToken(post.Result) is { Length: > 0 } answer ? answer : "ERROR");
         if (ThreadOf(post.Result) is not { } thread)
         {
-            Log.Warning("[SlackLogger] The error report failed: the chat service did not accept it.");
+            Log.Warning("[SlackLogger] The error report failed: the chat service gave no answer that it could read.");
             yield break;
         }
 
@@ -103,17 +107,33 @@ public sealed class SlackLogger
         }
     }
 
-    /// <summary>The posted message's id. A refusal has none, though it comes with a successful status.</summary>
+    /// <summary>
+    /// The posted message's id, which a refusal lacks: its picture is then posted outside any thread. Null for an
+    /// answer that is not a JSON object.
+    /// </summary>
     private static string? ThreadOf(string answer)
     {
         try
         {
-            return (JsonNode.Parse(answer) as JsonObject)?["ts"]?.ToString();
+            return JsonNode.Parse(answer) is JsonObject reply ? reply["ts"]?.ToString() ?? "" : null;
         }
         catch (JsonException)
         {
             return null;
         }
+    }
+
+    /// <summary>The token is a password, so it travels encrypted or not at all.</summary>
+    private static bool IsConfigured()
+    {
+        if (BuildSetting.SLACK.Length == 0 || BuildSetting.SLACK_URL.Length == 0)
+            return false;
+        if (Uri.TryCreate(BuildSetting.SLACK_URL, UriKind.Absolute, out var address)
+            && address.Scheme == Uri.UriSchemeHttps)
+            return true;
+
+        Log.Warning("[SlackLogger] Error reports are off: the chat service's address does not begin with https://.");
+        return false;
     }
 
     // A service may quote the request in its answer.

@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using System.Net;
-using System.Net.Sockets;
 using System.Runtime.CompilerServices;
 using System.Web;
 
@@ -14,7 +13,7 @@ public sealed class ErrorReporterTests
     public void EachDistinctErrorIsPostedWithAScreenshotOfItsOwn() => Isolated.Run(() =>
     {
         int messages = 0;
-        using var chat = new ChatServer(() => $$"""{"ok":true,"ts":"thread-{{++messages}}","echo":"{{Token}}"}""");
+        var chat = new ChatService(() => $$"""{"ok":true,"ts":"thread-{{++messages}}","echo":"{{Token}}"}""");
         using var app = Launch(chat);
         string picture = Path.Combine(app.DataFolder, "screen_shot.png");
 
@@ -46,13 +45,27 @@ public sealed class ErrorReporterTests
         Assert.DoesNotContain(Token, File.ReadAllText(Path.Combine(app.DataFolder, "events.jsonl")));
     });
 
+    [Fact]
+    public void AMessageThatTheServiceRefusesStillHasItsPictureOutsideAnyThread() => Isolated.Run(() =>
+    {
+        var chat = new ChatService(() => """{"ok":false,"error":"not_authed"}""");
+        using var app = Launch(chat);
+
+        Fail();
+        StepWhileWaiting(app, () => chat.Posts.Count == 2);
+
+        var upload = chat.Posts.Last();
+        Assert.Equal("/api/files.upload", upload.Path);
+        Assert.Matches("name=thread_ts\\s+(--|$)", upload.Body);
+        Assert.Single(app.TakeErrors());
+    });
+
     [Theory]
-    [InlineData("""{"ok":false,"error":"not_authed"}""")]
     [InlineData("<html>")]
     [InlineData("")]
-    public void ARefusedPostIsLoggedAndEndsTheReport(string answer) => Isolated.Run(() =>
+    public void AnAnswerThatIsNoReplyIsLoggedAndEndsTheReport(string answer) => Isolated.Run(() =>
     {
-        using var chat = new ChatServer(() => answer);
+        var chat = new ChatService(() => answer);
         using var app = Launch(chat);
 
         Fail();
@@ -64,14 +77,34 @@ public sealed class ErrorReporterTests
         Assert.Single(app.TakeErrors());
     });
 
+    [Theory]
+    [InlineData("http://chat.test/")]
+    [InlineData("chat.test")]
+    public void TheTokenGoesOnlyToAnEncryptedAddress(string address) => Isolated.Run(() =>
+    {
+        var chat = new ChatService(() => """{"ok":true,"ts":"1"}""");
+        using var app = Launch(chat, address);
+
+        Fail();
+        Fail();
+        app.StepSeconds(3);
+
+        Assert.Empty(chat.Posts);
+        var warning = Assert.Single(app.Logged, entry => entry.Message.Contains("https://"));
+        Assert.DoesNotContain(Token, warning.Message);
+        Assert.Equal(2, app.TakeErrors().Length);
+    });
+
     [MethodImpl(MethodImplOptions.NoInlining | MethodImplOptions.NoOptimization)]
     private static void Fail() => Log.Error("Something else");
 
-    private static AppWorld Launch(ChatServer chat) => new(isDevelopment: true, prepare: () =>
-    {
-        var settings = BuildSetting.singleton;
-        (settings._slack, settings._slackToken, settings._slackUrl) = ("#errors", Token, chat.Address);
-    });
+    private static AppWorld Launch(ChatService chat, string address = "https://chat.test/") =>
+        new(isDevelopment: true, prepare: () =>
+        {
+            var settings = BuildSetting.singleton;
+            (settings._slack, settings._slackToken, settings._slackUrl) = ("#errors", Token, address);
+            SlackLogger.Transport = chat;
+        });
 
     /// <summary>The posts take real time, which the world's frames do not.</summary>
     private static void StepWhileWaiting(AppWorld app, Func<bool> isDone) =>
@@ -81,37 +114,17 @@ public sealed class ErrorReporterTests
             return isDone();
         }, TimeSpan.FromSeconds(30)));
 
-    private sealed class ChatServer : IDisposable
+    /// <summary>Answers every post at once, and keeps what was posted.</summary>
+    private sealed class ChatService(Func<string> answer) : HttpMessageHandler
     {
-        private readonly HttpListener _listener = new();
-
-        public ChatServer(Func<string> answer)
-        {
-            using (var probe = new TcpListener(IPAddress.Loopback, 0))
-            {
-                probe.Start();
-                Address = $"http://{probe.LocalEndpoint}/";
-            }
-            _listener.Prefixes.Add(Address);
-            _listener.Start();
-            _ = Task.Run(() => ServeAsync(answer));
-        }
-
-        public string Address { get; }
-
         public ConcurrentQueue<(string Path, string Body)> Posts { get; } = new();
 
-        public void Dispose() => _listener.Close();
-
-        private async Task ServeAsync(Func<string> answer)
+        protected override async Task<HttpResponseMessage> SendAsync(
+            HttpRequestMessage request, CancellationToken cancellationToken)
         {
-            while (_listener.IsListening)
-            {
-                var context = await _listener.GetContextAsync();
-                using var reader = new StreamReader(context.Request.InputStream);
-                Posts.Enqueue((context.Request.Url!.AbsolutePath, await reader.ReadToEndAsync()));
-                context.Response.Close(System.Text.Encoding.UTF8.GetBytes(answer()), willBlock: false);
-            }
+            var body = await request.Content!.ReadAsStringAsync(cancellationToken);
+            Posts.Enqueue((request.RequestUri!.AbsolutePath, body));
+            return new HttpResponseMessage(HttpStatusCode.OK) { Content = new StringContent(answer()) };
         }
     }
 }
