@@ -3,6 +3,9 @@ namespace Skarvo.Playtest;
 /// <summary>After a level that ends with three keys and a trial item: the chests and both reward offers.</summary>
 internal sealed class RewardsStop : TourStop
 {
+    private const int Pink = 8;
+    private const int Green = 5;
+
     /// <summary>Each reward alternates between skins and weapons, so two visits show both kinds.</summary>
     public override IEnumerable<string> Variants => ["first", "second", "tickets"];
 
@@ -14,6 +17,9 @@ internal sealed class RewardsStop : TourStop
 
     public override void Visit(Session game, Action<string> picture, string variant)
     {
+        // Each visit in a body colour of its own, which the skins of the rewards wear.
+        Common.UserData.SkinColorId = variant == "second" ? Green : Pink;
+        game.Runner.ApplySkinColor();
         if (variant == "second")
             OwnTheFirstRewards();
         if (variant == "tickets")
