@@ -58,14 +58,15 @@ public sealed class SnapScrollView : ScrollView
     {
         Layout.Rebuild(Content);
         _itemNormlas.Clear();
-        float end = Content.Size.X - _padding;
-        if (end <= 0)
+        if (Content.Size.X - _padding <= 0)
             return;
 
+        // Item k is in the middle once the content has moved by k pitches, so the last is the one at the scroll's end.
         _itemNormlas.Add(0);
         float pitch = _itemWidth + _spacing;
         float travel = Content.Size.X - ViewportWidth;
-        for (int k = 1; pitch > 0 && travel > 0 && k * pitch < end; k++)
+        int last = pitch > 0 && travel > 0 ? (int)MathF.Round(travel / pitch) : 0;
+        for (int k = 1; k <= last; k++)
             _itemNormlas.Add(k * pitch / travel);
     }
 

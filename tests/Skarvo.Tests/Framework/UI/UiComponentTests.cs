@@ -6,21 +6,26 @@ namespace Skarvo.Tests;
 public sealed class UiComponentTests : WorldTest
 {
     [Theory]
-    [InlineData(200, 3, 3)]
-    [InlineData(200, 1, 1)]
-    [InlineData(0, 3, 1)]
-    public void SnapPositionsAreFiniteWhateverTheItems(float itemWidth, int items, int positions)
+    [InlineData(200, 3, 50, 3)]
+    [InlineData(200, 3, 20, 3)]
+    [InlineData(200, 3, 0, 3)]
+    [InlineData(200, 1, 50, 1)]
+    [InlineData(0, 3, 0, 1)]
+    public void ThereIsOneSnapPositionForEachItemAndTheLastEndsTheScroll(
+        float itemWidth, int items, float spacing, int positions)
     {
-        var view = Snapping(itemWidth, items);
+        var view = Snapping(itemWidth, items, spacing);
         view.GoItemPos(positions - 1, immediate: true);
         Assert.Equal((positions, positions - 1), (view.TotalItemCount, view.ItemIndex));
         Assert.True(float.IsFinite(view.Content.AnchoredPosition.X));
+        if (positions > 1)
+            Assert.Equal(1, view.HorizontalPosition, 1e-4f);
     }
 
     [Fact]
     public void ADragComesToRestOnTheNearestItem()
     {
-        var view = Snapping(200, 3);
+        var view = Snapping(200, 3, 50);
         int endings = 0;
         view.OnEndedScrollEvent.Add(() => endings++);
         var start = Screen.Size / 2;
@@ -79,9 +84,10 @@ public sealed class UiComponentTests : WorldTest
         Assert.Equal(0.9f, picture.Rect.LocalScale.Y, 1e-5f);
     }
 
-    private static SnapScrollView Snapping(float itemWidth, int items)
+    /// <summary>Items in a row whose ends leave room to bring the first and the last to the middle.</summary>
+    private static SnapScrollView Snapping(float itemWidth, int items, float spacing)
     {
-        var row = Row(itemWidth / 4, Enumerable.Range(0, items).Select(_ => Box(itemWidth, 100)))
+        var row = Row(spacing, Enumerable.Range(0, items).Select(_ => Box(itemWidth, 100)))
             .Pivot(0, 0.5f).At(Anchor.Left, 0, 0)
             .Set<RowLayout>(layout => layout.Padding = new Insets(50, 0, 50, 0));
         var window = Box(itemWidth == 0 ? 60 : 300, 100, row).Add<SnapScrollView>(view =>
