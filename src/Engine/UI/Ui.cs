@@ -61,7 +61,8 @@ public static class Ui
             ? local
             : Vector2.Zero;
 
-    private static Vector2 ScreenPointOf(RectTransform rect, Vector2 local)
+    /// <summary>Where a point of a rectangle's own plane appears on the screen.</summary>
+    public static Vector2 ScreenPointOf(RectTransform rect, Vector2 local)
     {
         if (Canvas.RootOf(rect) is not { Mode: CanvasMode.World, EventCamera: { } camera } canvas)
             return rect.TransformPoint(new Vector3(local, 0)).AsVector2();

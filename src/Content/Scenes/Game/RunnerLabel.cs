@@ -41,7 +41,8 @@ internal static class RunnerLabel
 
     private static Element Change(Tone tone, int side)
     {
-        var text = Writing("", 86).Size(400, 130).Scaled(ChangeTextScale).Lettered(tone).Tinted(tone.Light);
+        var text = Writing("", 86).Size(400, 130).Scaled(ChangeTextScale).Lettered(tone).Tinted(tone.Light)
+            .Add<KeptOnScreen>();
         var change = Box(0, 0, text).At(side * 118, 30).Faded(1).Hidden();
         var rise = Motion.Once(0.9)
             .Scale("", (0, 0.5), (0.18, 1, Ease.OutBack))

@@ -144,4 +144,27 @@ public sealed class ClashTests
         Assert.NotNull(game.Runner.GetInChildren<Common.CharacterSkin>());
         Assert.Equal(2, game.Runner.GetAllInChildren<Common.CharacterWeapon>().Count);
     });
+
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(1)]
+    public void AChangeOfLevelStaysWholeOnScreenBesideEitherKerb(int side) => Isolated.Run(() =>
+    {
+        using var game = ProvingGround.Run();
+        var runner = game.Runner;
+        game.Press(new(270, 400));
+        game.DragTo(new(side < 0 ? 0 : 540, 400));
+        game.Wait(1);
+        if (side < 0)
+            runner.ShowLevelDownEffect(10);
+        else
+            runner.ShowLevelUpEffect(100);
+        game.Wait(0.3);
+
+        var label = (side < 0 ? runner.minusLevelText : runner.addLevelText).levelDeltaText;
+        var (rect, half) = (label.RectTransform, label.PreferredWidth / 2);
+        var edges = (float[])[-half, half];
+        var seen = edges.Select(x => Ui.ScreenPointOf(rect, rect.Rect.Center + new Vector2(x, 0)).X).ToArray();
+        Assert.All(seen, x => Assert.InRange(x, 0, Screen.Width));
+    });
 }
