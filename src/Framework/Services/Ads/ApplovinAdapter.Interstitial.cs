@@ -96,7 +96,10 @@ public sealed partial class ApplovinAdapter
             Log.Info($"Interstitial failed to load with error code: {error}");
             HandleInterstitialFailedToLoad(_interstitialPlacement, (int)error.Code);
             App.After(1 << Math.Min(MostRetryDoublings, ++_retryAttempt), LoadInterstitial);
-            EndInterstitial(shown: false);
+
+            // Only a request that waits for this load has lost its advert; one on screen is answered when it closes.
+            if (_interstitialTimeOut != null)
+                EndInterstitial(shown: false);
         });
         reports.DisplayFailed.Add(error =>
         {

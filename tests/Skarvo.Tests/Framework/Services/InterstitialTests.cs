@@ -118,6 +118,25 @@ public sealed class InterstitialTests
         });
 
     [Fact]
+    public void ALoadThatFailsWhileAnAdvertIsOnScreenLeavesItsAnswerToTheClose() => Isolated.Run(() =>
+    {
+        using var app = new AppWorld();
+        app.StepUntil(AdManager.IsInterstitialReady);
+        List<bool> answers = [];
+        AdManager.ShowInterstitial(answers.Add, "test", waitUntilLoaded: true, timeOut: 5);
+        app.StepUntil(() => app.Advert != null);
+
+        Supply().Loads = AdOutcome.Fail;
+        AdManager.LoadInterstitial();
+        app.StepSeconds(6);
+        Assert.Empty(answers);
+
+        app.CloseAdvert();
+        app.Step(3);
+        Assert.Equal([true], answers);
+    });
+
+    [Fact]
     public void FailedLoadsAreRetriedAtDoublingDelays() => Isolated.Run(() =>
     {
         List<double> failures = [];
