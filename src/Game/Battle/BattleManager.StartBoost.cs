@@ -12,6 +12,9 @@ public sealed partial class BattleManager
     /// <summary>The runner's speed in place of the configured one; 0 for none.</summary>
     public float playerSpeedOverride { get; private set; }
 
+    /// <summary>What the runner's speed is multiplied by: the boost's factor while it lasts, else 1.</summary>
+    public float StartBoostSpeedRate { get; private set; } = 1;
+
     public void SetPlayerMoveSpeed(float _speed) => playerSpeedOverride = _speed;
 
     /// <summary>Takes down the offer and ends a running boost: the runner has died.</summary>
@@ -76,8 +79,8 @@ public sealed partial class BattleManager
         TimeManager.Shared.EndStopMotion();
         SoundManager.Shared.PlaySfx(sfx_powerUp);
 
-        // With no override in force this stays 0, and the runner keeps its usual speed.
-        playerSpeedOverride *= MathF.Max(1, Remote.Float(RemoteConfig.START_BOOST_SPEED_UP));
+        // The factor applies to whatever speed the runner has, and only for as long as the boost lasts.
+        StartBoostSpeedRate = MathF.Max(1, Remote.Float(RemoteConfig.START_BOOST_SPEED_UP));
         player.IsStartBoostMode = true;
         UpdateEnemyLevelFx();
         IngameView.VisibleStartBoostDurationGauge = true;
@@ -96,6 +99,7 @@ public sealed partial class BattleManager
     private void ExitStartBoost()
     {
         IngameView.VisibleStartBoostDurationGauge = false;
+        StartBoostSpeedRate = 1;
         player.IsStartBoostMode = false;
         UpdateEnemyLevelFx();
     }

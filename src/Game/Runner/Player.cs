@@ -122,7 +122,8 @@ public sealed partial class Player : Unit
         sfxRestTimer.ElapsedTime(delta);
         sfxRestTimer_Dia.ElapsedTime(delta);
 
-        var runSpeed = Battle.playerSpeedOverride != 0 ? Battle.playerSpeedOverride : Config.Player_RunSpeed;
+        var speed = Battle.playerSpeedOverride != 0 ? Battle.playerSpeedOverride : Config.Player_RunSpeed;
+        var runSpeed = speed * Battle.StartBoostSpeedRate;
         moveSpeed = MathF.Min(runSpeed, moveSpeed + runSpeed * delta * Acceleration);
         MoveZ(ForwardRate);
     }

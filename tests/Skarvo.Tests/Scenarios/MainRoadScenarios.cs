@@ -126,4 +126,37 @@ public sealed class MainRoadScenarios
         game.Wait(2.1);
         Assert.Equal((false, 25f), (game.Runner.IsStartBoostMode, game.Runner.moveSpeed));
     });
+
+    [Fact]
+    public void TheStartBoostSpeedsTheRunnerUpByItsFactorWhileItLasts() => Isolated.Run(() =>
+    {
+        using var game = ProvingGround.Run(new()
+        {
+            Remote = "START_BOOST_STAGE_MIN=1,START_BOOST_WAIT=30,START_BOOST_DURATION=3,START_BOOST_SPEED_UP=1.5",
+        });
+        var usual = Pace(seconds: 1);
+
+        game.Tap(game.Screens.IngameView.BTN_StartBoost);
+        game.WatchAdvert();
+        game.Until(() => game.Runner.IsStartBoostMode);
+        game.Wait(0.5);
+        var boosted = Pace(seconds: 2);
+        game.Until(() => !game.Runner.IsStartBoostMode);
+        var after = Pace(seconds: 1);
+
+        Assert.Equal(25, usual, tolerance: 0.1);
+        Assert.Equal(1.5 * usual, boosted, tolerance: 0.1);
+        Assert.Equal(usual, after, tolerance: 0.1);
+
+        // Units a second of game time.
+        float Pace(double seconds)
+        {
+            var (z, time) = (game.Runner.Transform.Position.Z, 0f);
+            void Count() => time += TimeManager.deltaTime;
+            game.Stepped += Count;
+            game.Wait(seconds);
+            game.Stepped -= Count;
+            return (game.Runner.Transform.Position.Z - z) / time;
+        }
+    });
 }
