@@ -42,8 +42,9 @@ public sealed partial class BattleManager
         Common.UserData.BossKillCount = Common.UserData.BossKillCount.SaturatingAdd(1);
         player.PlayHitSfx(forceCombo: true);
         IngameView.ShowSpecialPraise();
+        // A hit of its own level, as the runner deals any enemy: that fells it and lets the boss react to it.
         if (curWaveObj?.bossEnemy is { isAlive: true } boss)
-            boss.Die();
+            boss.HitDamage(boss.level);
     }
 
     private void EnterBossReady()

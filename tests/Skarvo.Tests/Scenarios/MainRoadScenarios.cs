@@ -54,6 +54,32 @@ public sealed class MainRoadScenarios
     }
 
     [Fact]
+    public void TheFinalBlowFellsTheStageBossWithOneKnockout() => Isolated.Run(() =>
+    {
+        using var game = Session.Boot();
+        var pilot = new Pilot(game) { Route = null };
+        var knockouts = 0;
+        Dictionary<AudioSource, int> plays = [];
+        game.Stepped += () =>
+        {
+            foreach (var source in Scenes.FindAll<AudioSource>(includeInactive: true))
+            {
+                var count = source.PlayCount - plays.GetValueOrDefault(source);
+                knockouts += source.Clip == Content.Sounds.Knockout ? count : 0;
+                plays[source] = source.PlayCount;
+            }
+        };
+
+        pilot.PlayUntil(() => game.Screens._resultView.Object.ActiveInHierarchy);
+        var boss = game.Battle.curWaveObj.bossEnemy!;
+        Assert.True(game.Battle.isBossDefeated);
+        Assert.Equal((false, false), (boss.isAlive, boss.Skin!.Animator!.Enabled));
+        pilot.PlayStage();
+
+        Assert.Equal((1, 1), (knockouts, Common.UserData.BossKillCount));
+    });
+
+    [Fact]
     public void ARunnerTooWeakForTheEndZoneDiesThereAndStillMovesOn() => Isolated.Run(() =>
     {
         using var game = Session.Boot(new() { Remote = "BATTLECONFIG_ENDGAME_CONST_VALUE=100" });
