@@ -36,6 +36,8 @@ public sealed partial class BattleManager : Behaviour
         FrameHelper.AddOnChangeFrameListener(OnChangeFPS);
         Log.Info($"Fancy: {Common.UserData.Option.Fancy}".SeaGreen());
 
+        // Before any screen shows the coins: a reward that the end of the last run of the game left unpaid.
+        Wallet.Settle();
         InitScreens();
         DiaHelper.ClearDiaHelper();
         SoundManager.Shared.Init();

@@ -55,6 +55,37 @@ public sealed class TimedRewardScenarios
         });
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.5)]
+    [InlineData(2)]
+    public void ARewardClaimedJustBeforeAHardKillIsPaidOnce(double seconds)
+    {
+        using var folder = new TemporaryFolder();
+        var path = folder.Path;
+        Isolated.Run(() =>
+        {
+            // Never closed: the process ends as a killed one does, with nothing more written.
+            var game = Session.Boot(new() { DataFolder = path, Stage = 12, Remote = TwoADay });
+            var menu = game.Screens._middleView;
+            game.WallClock.Advance(TimeSpan.FromSeconds(601));
+            game.Tap(menu.CLS_TimeRerward.BTN_Self);
+            game.Until(() => Session.CanTap(menu.CLS_TimeRewardPopupDone.BTN_Claim));
+
+            // A moment ago another preference was saved, so the next write is held for up to a second.
+            Common.UserData.Option.Haptic = !Common.UserData.Option.Haptic;
+            game.Step();
+            game.Tap(menu.CLS_TimeRewardPopupDone.BTN_Claim);
+            game.Wait(seconds);
+            Assert.Equal([], game.TakeErrors());
+        });
+        Isolated.Run(() =>
+        {
+            using var game = Session.Boot(new() { DataFolder = path, Remote = TwoADay });
+            Assert.Equal((600, false, 1), (User.Coin, TimeReward.IsTimeup, TimeReward.TodayTimeRewardCount));
+        });
+    }
+
     [Fact]
     public void MidnightLeavesOneCountdownAndAPauseDoesNotCount() => Isolated.Run(() =>
     {

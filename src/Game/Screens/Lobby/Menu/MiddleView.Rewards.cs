@@ -62,7 +62,6 @@ public sealed partial class MiddleView
     private void StartNextTimeReward()
     {
         CLS_TimeRewardPopupDone.Visible = false;
-        TimeReward.SetNextReward();
         InitTimeReward();
     }
 

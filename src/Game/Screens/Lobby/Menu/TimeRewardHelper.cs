@@ -98,7 +98,8 @@ public static class TimeRewardHelper
             RefreshSavedTime();
         }
 
-        public static void EarnTimeReward(int coin) => Wallet.Earn(coin);
+        /// <summary>Pays the waiting reward and starts the next countdown, in one step that no end of the game splits.</summary>
+        public static void EarnTimeReward(int coin) => Wallet.Earn(coin, claim: SetNextReward);
 
         public static void TryEarnTimeReward2X(int coin, Action<bool> doneCallback)
         {
@@ -112,7 +113,7 @@ public static class TimeRewardHelper
             AdsHelper.ShowRewardedVideo_TimeReward(isRewarded =>
             {
                 if (isRewarded)
-                    Wallet.Earn(coin * 2L);
+                    Wallet.Earn(coin * 2L, claim: SetNextReward);
                 doneCallback(isRewarded);
             });
         }
