@@ -38,6 +38,7 @@ public sealed partial class BattleManager : Behaviour
 
         // Before any screen shows the coins: a reward that the end of the last run of the game left unpaid.
         Wallet.Settle();
+        RaidClearReward.Settle();
         InitScreens();
         DiaHelper.ClearDiaHelper();
         SoundManager.Shared.Init();

@@ -103,6 +103,54 @@ public sealed class RaidScenarios
     });
 
     [Theory]
+    [InlineData("a kill at the winning blow")]
+    [InlineData("a kill on the result")]
+    [InlineData("a pause and a kill")]
+    [InlineData("a close")]
+    [InlineData("a kill after collecting")]
+    public void AWonRaidsClearRewardIsPaidOnceWhateverEndsTheGame(string end)
+    {
+        using var folder = new TemporaryFolder();
+        var path = folder.Path;
+        var (coins, reward) = (0, 0);
+        Isolated.Run(() =>
+        {
+            // Closed only when the case says so. Otherwise the process ends as a killed one does, writing nothing more.
+            var game = Boot("", path);
+            var raider = new Raider(game);
+            var boss = BossRaidManager.Shared.GetBossData(1)!;
+            BossRaidManager.Shared.SaveBossRaidResult(boss.id, boss.HP_ABTest / 5);
+            raider.Enter(boss.stageNum);
+            raider.Pilot.PlayUntil(() => game.Battle.curWaveObj.bossEnemy!.isDead);
+            (coins, reward) = (User.Coin, boss.clearRewardGem);
+
+            if (end != "a kill at the winning blow")
+                raider.PlayToResult();
+            if (end == "a pause and a kill")
+                game.World.SetPaused(true);
+            if (end == "a kill after collecting")
+            {
+                game.Tap(raider.Result.CLS_Title_Success.BTN_Continue_Success);
+                game.Wait(0.5);
+            }
+
+            if (end == "a close")
+                game.Dispose();
+            else
+                Assert.Equal([], game.TakeErrors());
+        });
+        for (var restart = 1; restart <= 2; restart++)
+        {
+            Isolated.Run(() =>
+            {
+                using var game = Session.Boot(new() { DataFolder = path });
+                BossRaidManager.Shared.TryGetBossFightInfo(1, out var fight);
+                Assert.Equal((coins + reward, 1), (User.Coin, fight.killCount));
+            });
+        }
+    }
+
+    [Theory]
     [InlineData(0)]
     [InlineData(1)]
     public void TenRaidsInARowFellTheFirstBossQuicklyAndALaterOneSlowly(int variant) => Isolated.Run(() =>

@@ -83,6 +83,7 @@ public sealed partial class BossRaidEndGameView : BossRaidEndGameView_Base
                 StartRoutine(Co_Finish());
                 break;
             case E_BossRaidPhase.E_VICTORY:
+                RaidClearReward.Owe(_bossData);
                 Battle.KillStageBoss();
                 WaitAndAction(VictorySeconds, () => Leave(E_GamePhase.BS_VICTORY));
                 break;

@@ -86,7 +86,7 @@ public sealed partial class ResultView_Boss : ResultView_Boss_Base
 
         SetCoinHud(button.Transform.Position);
         SoundManager.Shared.PlaySfx(Battle.sfx_resultAndGetGem);
-        Wallet.Earn(_curBossData.clearRewardGem);
+        RaidClearReward.Collect();
         WaitAndAction(CoinFlightSeconds, Battle.RestartBattle_AfterBossBattle);
     }
 
