@@ -20,10 +20,29 @@ public static class Isolated
     {
         using var folder = new TemporaryFolder();
         string letter = folder.File("captures.json");
-        File.WriteAllText(letter, Captures.Read(test.Target).ToJsonString());
+        var (status, errors) = Launch([], test, letter);
+        Assert.True(status == 0, errors);
+        Captures.Write(JsonNode.Parse(File.ReadAllText(letter))!, test.Target);
+    }
 
-        string[] arguments = [typeof(Isolated).Assembly.Location, $"{test.Method.MetadataToken}", letter];
-        using var child = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardError = true })!;
+    /// <summary>
+    /// Runs the test as <see cref="Run"/> does, but started by another program, such as a tracer that may kill it.
+    /// Nothing is copied back.
+    /// </summary>
+    /// <returns>The exit status, and what was written to the error stream.</returns>
+    public static (int Status, string Errors) RunUnder(string[] program, Action test)
+    {
+        using var folder = new TemporaryFolder();
+        return Launch(program, test, folder.File("captures.json"));
+    }
+
+    private static (int Status, string Errors) Launch(string[] program, Action test, string letter)
+    {
+        File.WriteAllText(letter, Captures.Read(test.Target).ToJsonString());
+        string[] command =
+            [.. program, "dotnet", typeof(Isolated).Assembly.Location, $"{test.Method.MetadataToken}", letter];
+        var start = new ProcessStartInfo(command[0], command[1..]) { RedirectStandardError = true };
+        using var child = Process.Start(start)!;
         var errors = child.StandardError.ReadToEndAsync();
         if (!child.WaitForExit(Patience))
         {
@@ -31,8 +50,7 @@ public static class Isolated
             Assert.Fail("The isolated run did not end.");
         }
 
-        Assert.True(child.ExitCode == 0, errors.Result);
-        Captures.Write(JsonNode.Parse(File.ReadAllText(letter))!, test.Target);
+        return (child.ExitCode, errors.Result);
     }
 
     /// <summary>The child's side: runs the lambda with the given token on the captures in the given file.</summary>
