@@ -21,6 +21,8 @@ public static class Wallet
     /// </summary>
     public static void Earn(long coins, Action claim)
     {
+        // The receipt must hold the balance on disk, not one that coins still unsaved have raised.
+        User.Save();
         claim();
         Preferences.SetString(KEY_RECEIPT, string.Create(CultureInfo.InvariantCulture, $"{User.Coin};{coins}"));
         Preferences.Save();
