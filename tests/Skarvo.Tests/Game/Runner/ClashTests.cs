@@ -57,6 +57,20 @@ public sealed class ClashTests
     });
 
     [Fact]
+    public void ARunnerKilledByOneClashBeatsNothingElseInThatStep() => Isolated.Run(() =>
+    {
+        using var game = ProvingGround.Run(new() { Fps = 15 });
+        game.Runner.isNotDie = false;
+
+        // The runner meets both within one step, the deadly one first.
+        var behind = game.Place(3.2f, 1, enemy => enemy.isAlwaysPlayerWinThis = true);
+        game.Meet(1000, enemy => enemy.isThisKillsMeWhenMyLevelIsLow = true);
+
+        Assert.False(game.Runner.isAlive);
+        Assert.True(behind.isAlive);
+    });
+
+    [Fact]
     public void MissingEffectsAndABoostOfNoLengthSpoilNothing() => Isolated.Run(() =>
     {
         using var game = ProvingGround.Run(new() { Remote = "START_BOOST_DURATION=0" });

@@ -82,6 +82,21 @@ public sealed class MoveTests
     });
 
     [Fact]
+    public void AHammerKnocksTheRunnerOutOfAJumpForGood() => Isolated.Run(() =>
+    {
+        using var game = ProvingGround.Run();
+        var runner = game.Runner;
+        runner.Jump();
+        game.Step(3);
+
+        runner.HammerHit(1);
+        game.Wait(1.5);
+
+        Assert.Equal(HAMMER_HIT_R, runner.Phase);
+        Assert.True(runner.Transform.Position.Y < -5, $"the runner is at {runner.Transform.Position.Y}");
+    });
+
+    [Fact]
     public void ARideKeepsItsPoseThroughAFinishingBlowAndAChangeOfSkin() => Isolated.Run(() =>
     {
         using var game = ProvingGround.Run();

@@ -34,18 +34,24 @@ internal static class ProvingGround
     /// <summary>Puts an enemy just ahead of the runner, and runs until they have met.</summary>
     public static Enemy Meet(this Session game, int level, Action<Enemy>? author = null)
     {
+        var enemy = game.Place(3, level, author);
+        var z = enemy.Transform.Position.Z;
+        game.Until(() => game.Runner.Transform.Position.Z > z - 1 || enemy.isDead, seconds: 3);
+        game.Step(2);
+        return enemy;
+    }
+
+    /// <summary>Puts an enemy on the track, some way ahead of the runner.</summary>
+    public static Enemy Place(this Session game, float distance, int level, Action<Enemy>? author = null)
+    {
         var body = new SceneObject("Enemy");
-        body.Transform.Position = game.Runner.Transform.Position.AddZ(3);
+        body.Transform.Position = game.Runner.Transform.Position.AddZ(distance);
         body.Add<BoxCollider>(box => (box.IsTrigger, box.Size) = (true, new(1, 40, 1)));
-        var enemy = body.Add<Enemy>(enemy =>
+        return body.Add<Enemy>(enemy =>
         {
             enemy.initialLevel = enemy.level = level;
             (enemy.isCanGetExp, enemy.unitType) = (true, E_UnitType.E_BASIC);
             author?.Invoke(enemy);
         });
-
-        game.Until(() => game.Runner.Transform.Position.Z > body.Transform.Position.Z - 1 || enemy.isDead, seconds: 3);
-        game.Step(2);
-        return enemy;
     }
 }

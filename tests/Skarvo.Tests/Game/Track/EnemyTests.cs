@@ -47,6 +47,13 @@ public sealed class EnemyTests
 
         game.Until(() => elite.isDead, seconds: 1);
         Assert.Equal(60, game.Runner.level);
+
+        // Neither a skill's preloaded copy nor one of the runner's own counts it once more.
+        var skill = new SceneObject("Skill").Add<PlayerSkillObject>();
+        skill.CollisionProc(elite.Object);
+        skill.Init(game.Runner, lifeTime: 1, speed: 0);
+        skill.CollisionProc(elite.Object);
+        Assert.Equal(60, game.Runner.level);
         game.Wait(0.4);
         Assert.True(elite.t_body!.Position.Z > game.Runner.Transform.Position.Z + 5);
         Assert.NotSame(game.Battle.deadMat, elite.model!.Get<Renderer>()!.Material);

@@ -107,6 +107,21 @@ public sealed class TimedRewardScenarios
     });
 
     [Fact]
+    public void AClockThatIsSetBackAddsNothingToTheCountdown() => Isolated.Run(() =>
+    {
+        using var game = Session.Boot(new() { Stage = 12, Remote = TwoADay });
+        game.Wait(1.1);
+
+        game.WallClock.Advance(TimeSpan.FromHours(-1));
+        game.Step(3);
+        Assert.InRange(TimeReward.TimeRewardLeftTime, 597, 600);
+
+        game.WallClock.Advance(TimeSpan.FromSeconds(300));
+        game.Step(3);
+        Assert.InRange(TimeReward.TimeRewardLeftTime, 297, 300);
+    });
+
+    [Fact]
     public void BonusCoinsDoubleTheLastResultOnceAStage()
     {
         using var folder = new TemporaryFolder();
