@@ -22,8 +22,10 @@ public sealed class UiComponentTests : WorldTest
             Assert.Equal(1, view.HorizontalPosition, 1e-4f);
     }
 
-    [Fact]
-    public void ADragComesToRestOnTheNearestItem()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ADragComesToRestOnTheNearestItem(bool isLockedMidway)
     {
         var view = Snapping(200, 3, 50);
         int endings = 0;
@@ -32,6 +34,7 @@ public sealed class UiComponentTests : WorldTest
         World.Input.PressPointer(start);
         for (int x = 0; x <= 170; x += 10, Step())
             World.Input.MovePointer(start - new Vector2(x, 0));
+        view.DragLock = isLockedMidway;
         Step(30);
         World.Input.ReleasePointer(start - new Vector2(170, 0));
         StepSeconds(2);
