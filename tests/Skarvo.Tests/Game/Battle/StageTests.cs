@@ -95,4 +95,22 @@ public sealed class StageTests
         Assert.Contains(items[false], item => item.Transform.Position.Z > z);
         Assert.DoesNotContain(items[false], item => item.Object.ActiveSelf && item.Transform.Position.Z > z);
     });
+
+    [Fact]
+    public void WhatIsOutOfSightKeepsTheGamesPaceForWhenItComesBack() => Isolated.Run(() =>
+    {
+        using var game = Session.Boot();
+        game.StartRun();
+        var enemies = game.Battle.enemyLayer.GetAllInChildren<Enemy>(includeInactive: true)
+            .Where(enemy => enemy.animator is not null).ToList();
+        Assert.Contains(enemies, enemy => !enemy.Object.ActiveInHierarchy);
+
+        TimeManager.Shared.SlowMotion(1, 0.3f);
+        game.Step();
+        Assert.All(enemies, enemy => Assert.Equal(0.3f, enemy.animator!.Speed, 0.001f));
+
+        TimeManager.Shared.EndSlowMotion();
+        game.Step();
+        Assert.All(enemies, enemy => Assert.Equal(1, enemy.animator!.Speed, 0.001f));
+    });
 }
