@@ -10,7 +10,8 @@ public sealed class RewardScenarios
     public void NineChestsPayOnceEachAndTheKeysAreGone()
     {
         using var folder = new TemporaryFolder();
-        var (path, coins, prize) = (folder.Path, 0, 0);
+        using var killed = new TemporaryFolder();
+        var (path, killedPath, coins, prize) = (folder.Path, killed.Path, 0, 0);
         Isolated.Run(() =>
         {
             using var game = Session.Boot(new() { DataFolder = path, Prepare = () => Common.UserData.GoldenKey = 5 });
@@ -27,6 +28,8 @@ public sealed class RewardScenarios
                 {
                     game.Tap(chest.BTN_Self);
                     game.TryTap(chest.BTN_Self);
+                    if (chest.RewardInfo == GoldKeyManager.Instance.BestPrize)
+                        CopyFiles(path, killedPath);
                 }
 
                 // There is no key for a fourth.
@@ -40,6 +43,14 @@ public sealed class RewardScenarios
         {
             using var game = Session.Boot(new() { DataFolder = path });
             Assert.Equal((coins, prize, 0), (User.Coin, User.Item, Common.UserData.GoldenKey));
+            Assert.True(Ledger.IsPurchasedItem(EShopMainCategory.Weapon, prize));
+        });
+
+        // Killed right after the prize, the game has kept it in hand.
+        Isolated.Run(() =>
+        {
+            using var game = Session.Boot(new() { DataFolder = killedPath });
+            Assert.Equal(prize, User.Item);
             Assert.True(Ledger.IsPurchasedItem(EShopMainCategory.Weapon, prize));
         });
     }
@@ -59,9 +70,7 @@ public sealed class RewardScenarios
             game.Tap(game.Screens.GoldKeyView._chestItemViews[0].BTN_Self);
             Assert.InRange(coins = User.Coin, before + 42, before + 62);
 
-            // Copied while the game runs, the files are what a kill would leave.
-            foreach (var file in Directory.GetFiles(path))
-                File.Copy(file, Path.Combine(killedPath, Path.GetFileName(file)));
+            CopyFiles(path, killedPath);
         });
 
         Isolated.Run(() =>
@@ -172,6 +181,13 @@ public sealed class RewardScenarios
     }
 
     /// <summary>Takes an offer thrice: its advert fails, is closed early, is watched after a double click.</summary>
+    /// <summary>Copied while the game runs, the files are what a kill would leave.</summary>
+    private static void CopyFiles(string from, string to)
+    {
+        foreach (var file in Directory.GetFiles(from))
+            File.Copy(file, Path.Combine(to, Path.GetFileName(file)));
+    }
+
     private static void FailThenWatch(Session game, Button offer)
     {
         var adverts = ((LocalMediation)Outside.Mediation).RewardedVideos;
