@@ -42,6 +42,7 @@ public sealed class EnterGate : Behaviour
 
     private IEnumerator Co_ConvertLevel(Player player, StackPlace stack)
     {
+        // A level under the number of flying items flies one item a unit and counts nothing up front.
         int remaining = player.level;
         int step = Math.Max(1, remaining / FlyingItems);
         stack.Add(Math.Max(0, remaining - FlyingItems));

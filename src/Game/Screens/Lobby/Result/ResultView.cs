@@ -101,6 +101,8 @@ public sealed partial class ResultView : ResultView_Base
         PlayerDataManager.Shared.AddDia(amount);
         AdditionalCoinEarningHelper.InLobby.LastCoinEarnedFromIngame = _totalIncreaseCoin;
         User.Save();
+
+        // A fall is a failed level, so it is reported as a failure of the stage that was played.
         if (_isFallDead)
             AnalyticsHelper.SendEvent_FailIngame();
         else

@@ -55,6 +55,7 @@ public sealed partial class LobbyUIMain
 
     private void OpenShop(EShopMainCategory category, int shownItemId)
     {
+        // The shop scene replaces the lobby; a shop that will not open leaves the lobby to be used.
         ObjectPoolingManager.Instance.ResetAllPooledObjects();
         if (!ShopHelper.ShowShop(category, shownItemId))
             Unlock();
