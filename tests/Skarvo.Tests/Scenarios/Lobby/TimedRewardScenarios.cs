@@ -107,6 +107,23 @@ public sealed class TimedRewardScenarios
     });
 
     [Fact]
+    public void ARewardThatIsReadyAtMidnightWaitsToBeClaimed() => Isolated.Run(() =>
+    {
+        using var game = Session.Boot(new() { Stage = 12, Remote = TwoADay, Later = new TimeSpan(11, 45, 0) });
+        var menu = game.Screens._middleView;
+        game.WallClock.Advance(TimeSpan.FromSeconds(601));
+        game.Step(3);
+        Assert.True(TimeReward.IsTimeup);
+
+        game.WallClock.Advance(TimeSpan.FromMinutes(10));
+        game.Wait(1.1);
+        game.Tap(menu.CLS_TimeRerward.BTN_Self);
+        game.DoubleTap(menu.CLS_TimeRewardPopupDone.BTN_Claim);
+
+        Assert.Equal(600, User.Coin);
+    });
+
+    [Fact]
     public void AClockThatIsSetBackAddsNothingToTheCountdown() => Isolated.Run(() =>
     {
         using var game = Session.Boot(new() { Stage = 12, Remote = TwoADay });
