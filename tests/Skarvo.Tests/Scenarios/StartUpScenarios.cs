@@ -60,22 +60,18 @@ public sealed class StartUpScenarios
 
         static string PlayFirstStage(string culture)
         {
-            var (original, outcome) = (CultureInfo.CurrentCulture, "");
-            CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(culture);
-            try
+            var outcome = "";
+            Isolated.Run(() =>
             {
-                Isolated.Run(() =>
-                {
-                    using var game = Session.Boot(new() { Remote = "BATTLECONFIG_ENDGAME_CONST_VALUE=10.5" });
-                    new Pilot(game).PlayStage();
-                    float critical = DataBase.Get<Upgrade>(1)!.boss_critical;
-                    outcome = FormattableString.Invariant($"{User.Coin} {Clock.Frame} {critical}");
-                });
-            }
-            finally
-            {
-                CultureInfo.CurrentCulture = original;
-            }
+                // Set in the game's own process, which does not take the culture of the one that starts it.
+                CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = new CultureInfo(culture);
+                Assert.Equal(culture == "de-DE" ? "," : ".", $"{0.5:0.0}"[1..2]);
+
+                using var game = Session.Boot(new() { Remote = "BATTLECONFIG_ENDGAME_CONST_VALUE=10.5" });
+                new Pilot(game).PlayStage();
+                float critical = DataBase.Get<Upgrade>(1)!.boss_critical;
+                outcome = FormattableString.Invariant($"{User.Coin} {Clock.Frame} {critical}");
+            });
 
             return outcome;
         }
