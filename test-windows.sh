@@ -84,6 +84,8 @@ start_game() {
   game=$!
   wait_for "the window" 120 quietly xdotool search --name '^Skarvo$'
   window=$(xdotool search --name '^Skarvo$' 2>/dev/null | head -n 1)
+  eval "$(xdotool getwindowgeometry --shell "$window")"
+  [ "${WIDTH}x$HEIGHT" = 540x960 ] || fail "The window is ${WIDTH}x$HEIGHT, not the 540x960 asked for."
   wait_for "the lobby" 180 logged '=> LOBBY'
 }
 

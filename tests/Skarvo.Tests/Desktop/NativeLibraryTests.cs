@@ -34,23 +34,37 @@ public sealed class NativeLibraryTests
         }
     }
 
-    /// <summary>By file name, the package files that a build for the system takes as native libraries.</summary>
+    /// <summary>By file name, the package files that a build of the game for the system takes as native libraries.</summary>
     private static Dictionary<string, string> NativeAssetsOf(string system)
     {
         var file = typeof(NativeLibraryTests).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
-            .Single(attribute => attribute.Key == "DesktopAssets").Value!;
+            .Single(attribute => attribute.Key == "ProjectAssets").Value!;
         using var assets = JsonDocument.Parse(File.ReadAllBytes(file));
         var root = assets.RootElement;
-        var packages = root.GetProperty("packageFolders").EnumerateObject().First().Name;
         Assert.True(root.GetProperty("targets").TryGetProperty($"net10.0/{system}", out var target),
             $"The restore made no build for {system}.");
 
-        return target.EnumerateObject()
+        // What the game program, Skarvo, depends on, and not what only the tests do.
+        var libraries = target.EnumerateObject()
+            .ToDictionary(library => library.Name.Split('/')[0], StringComparer.OrdinalIgnoreCase);
+        var taken = new HashSet<string>(StringComparer.OrdinalIgnoreCase);
+        Take("Skarvo");
+
+        var packages = root.GetProperty("packageFolders").EnumerateObject().First().Name;
+        return taken.Select(name => libraries[name])
             .Where(library => library.Value.TryGetProperty("native", out _))
             .SelectMany(library => library.Value.GetProperty("native").EnumerateObject().Select(asset => Path.Combine(
                 packages, root.GetProperty("libraries").GetProperty(library.Name).GetProperty("path").GetString()!,
                 asset.Name)))
             .ToDictionary(path => Path.GetFileName(path), path => path);
+
+        void Take(string name)
+        {
+            if (!taken.Add(name) || !libraries[name].Value.TryGetProperty("dependencies", out var dependencies))
+                return;
+            foreach (var dependency in dependencies.EnumerateObject())
+                Take(dependency.Name);
+        }
     }
 
     /// <summary>The machine field of an ELF or PE header, or the processor of each part of a Mach-O file.</summary>
