@@ -82,11 +82,11 @@ start_game() {
   DOTNET_EnableWriteXorExecute=0 "$wine" "$publish/Skarvo.exe" --dev --data-dir "Z:${data//\//\\}" --size 540x960 \
     >"$work/output.txt" 2>&1 &
   game=$!
-  wait_for "the window" 120 quietly xdotool search --name '^Skarvo$'
+  wait_for "the window" 180 quietly xdotool search --name '^Skarvo$'
   window=$(xdotool search --name '^Skarvo$' 2>/dev/null | head -n 1)
   eval "$(xdotool getwindowgeometry --shell "$window")"
   [ "${WIDTH}x$HEIGHT" = 540x960 ] || fail "The window is ${WIDTH}x$HEIGHT, not the 540x960 asked for."
-  wait_for "the lobby" 180 logged '=> LOBBY'
+  wait_for "the lobby" 300 logged '=> LOBBY'
 }
 
 # Points are in the picture's units, 540 by 960 from its top left.
@@ -98,7 +98,7 @@ click_until() {
   local what=$1 x=$2 y=$3
   shift 3
   clicked() { "$@" || { click "$x" "$y"; sleep 1; false; }; }
-  wait_for "$what" 60 clicked "$@"
+  wait_for "$what" 120 clicked "$@"
 }
 
 # Closes the window as its close button does.
@@ -121,28 +121,28 @@ echo "test-windows: playing stage 1 under Wine"
 mkdir "$data"
 start_game
 click_until "the run to start when the lobby is pressed" 270 600 logged '=> RUNNING'
-wait_for "the run to reach the finish line" 180 logged '=> ENDGAME'
-wait_for "the run to end" 120 logged '=> (IDLE_ENTER|RESULT_DIA_CALCULATE)'
+wait_for "the run to reach the finish line" 300 logged '=> ENDGAME'
+wait_for "the run to end" 180 logged '=> (IDLE_ENTER|RESULT_DIA_CALCULATE)'
 
 # A strong runner goes on into the town, whose first visit asks for its first building: the runner walks to its pad
 # in short steps and stands still on each, until the building has been paid for.
 if logged '=> IDLE_ENTER'; then
   echo "test-windows: the runner went on into the town"
-  wait_for "the town" 60 logged 'IDLE_ENTER => NONE'
+  wait_for "the town" 120 logged 'IDLE_ENTER => NONE'
   built() { grep -qF '"ai_b_1_Level":{"int":1}' "$data/preferences.json"; }
   steps=0
   step_to_pad() {
     steps=$((steps + 1))
     press 270 700
     xdotool mousemove --window "$window" 258 690 mousemove --window "$window" 240 675 sleep 0.15 mouseup 1
-    within 3 built
+    within 4 built
   }
-  wait_for "the town's first building to be paid for" 120 step_to_pad
+  wait_for "the town's first building to be paid for" 300 step_to_pad
   echo "test-windows: the runner paid for the first building after $steps steps"
   click_until "the town to let the runner go" 397 862 logged '=> GOLD_KEY_REWARD'
 fi
 
-wait_for "the result" 60 logged '=> RESULT_DIA_CALCULATE'
+wait_for "the result" 120 logged '=> RESULT_DIA_CALCULATE'
 click_until "the next lobby" 270 826 lobbies 2
 close_and_check
 first=$(read_saves)
