@@ -4,6 +4,7 @@
 PLAY_PACKAGES=(libx11-6 libxext6 libgl1 libglx-mesa0 libgl1-mesa-dri libfontconfig1
                fonts-wqy-microhei fonts-tlwg-loma-otf fonts-dejavu-core)
 TEST_PACKAGES=(xvfb xauth xdotool strace)
+WINDOWS_PACKAGES=(wine64 jwm wmctrl)
 
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
