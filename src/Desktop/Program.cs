@@ -4,15 +4,15 @@ try
 {
     var options = LaunchOptions.Parse(args);
     if (options.WantsHelp)
-        Console.WriteLine(LaunchOptions.Usage);
+        Notice.Tell(LaunchOptions.Usage);
     else if (options.WantsVersion)
-        Console.WriteLine($"Skarvo {Device.AppVersion}");
+        Notice.Tell($"Skarvo {Device.AppVersion}");
     else
         DesktopHost.Run(options, () => GameLauncher.Start(options));
     return 0;
 }
 catch (LaunchException refusal)
 {
-    Console.Error.WriteLine(refusal.Message);
+    Notice.Refuse(refusal.Message);
     return 1;
 }
