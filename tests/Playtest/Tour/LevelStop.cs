@@ -1,11 +1,16 @@
+using Skarvo.Content;
+
 namespace Skarvo.Playtest;
 
-/// <summary>Each of the twenty levels: every move as it is made, and every hazard as it comes up.</summary>
+/// <summary>
+/// Each of the stage levels in each of its rounds: every move as it is made, and every hazard as it comes up.
+/// </summary>
 internal sealed class LevelStop : TourStop
 {
     private const float HazardDistance = 24;
 
-    public override IEnumerable<string> Variants => Enumerable.Range(1, 20).Select(stage => $"{stage}");
+    public override IEnumerable<string> Variants =>
+        Enumerable.Range(1, LevelSource.Waves * LevelSource.Rounds).Select(stage => $"{stage}");
 
     public override SessionOptions Options(string variant) => new()
     {

@@ -5,7 +5,7 @@ internal sealed partial class Course
 {
     public const float HalfWidth = 4.5f;
 
-    public Course(IEnumerable<Stretch> stretches, string variant, float centreX = 0, float startZ = 0)
+    public Course(IEnumerable<Stretch> stretches, string variant, int round, float centreX = 0, float startZ = 0)
     {
         (CentreX, StartZ) = (centreX, startZ);
         (float y, float z) = (0, startZ);
@@ -14,7 +14,7 @@ internal sealed partial class Course
             Stretch stretch = written with { Start = (y - written.Drop, z) };
             Stretches.Add(stretch);
             Entries.AddRange(
-                from entry in stretch.With where entry.BelongsTo(variant) select entry with { Z = z + entry.Z });
+                from entry in stretch.With where entry.BelongsTo(variant, round) select entry with { Z = z + entry.Z });
             (y, z) = stretch.End;
         }
 

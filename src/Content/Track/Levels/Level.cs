@@ -14,11 +14,11 @@ internal sealed class Level
     private const float PartMargin = 20;
 
     /// <exception cref="InvalidDataException">The first fault found.</exception>
-    public Level(string name, LevelFile file, string variant)
+    public Level(string name, LevelFile file, string variant, int round = 1)
     {
         (Name, Kind) = (name, file.Kind);
         Theme = Theme.Named(file.Theme) ?? throw new InvalidDataException($"there is no theme \"{file.Theme}\".");
-        Track = new Course(file.Track, variant);
+        Track = new Course(file.Track, variant, round);
         PortalEntry[] portals = [.. Track.Entries.OfType<PortalEntry>()];
         Track.Check(Kind == LevelKind.Stage ? CalmBeforeFinish : PartMargin);
 
@@ -32,7 +32,7 @@ internal sealed class Level
 
         Course? Behind(Stretch[]? stretches, float centreX)
         {
-            Course? world = stretches is null ? null : new Course(stretches, variant, centreX, portalZ);
+            Course? world = stretches is null ? null : new Course(stretches, variant, round, centreX, portalZ);
             world?.Check(CalmBeforeExit);
             return world;
         }

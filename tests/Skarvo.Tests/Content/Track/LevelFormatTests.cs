@@ -68,6 +68,33 @@ public sealed class LevelFormatTests
         Assert.Equal(levels, level.Track.Entries.Cast<EliteEntry>().Select(entry => entry.Elite));
     }
 
-    private static Level Read(string stretches, string variant = "") =>
-        new LevelSource("Trial", $$"""{ "theme": "city", "track": [ {{stretches}} ] }""", variant).Read();
+    [Theory]
+    [InlineData(1, 1, 3)]
+    [InlineData(2, 1, 2, 3)]
+    [InlineData(3, 1, 2)]
+    public void ALaterRoundHasTheEntriesFromItsRoundOnAndLacksThoseOfTheEarlierOnes(int round, params int[] levels)
+    {
+        Level level = Read(
+            $$"""
+            { "floor": 9, "with": [ { "elite": 1 }, { "elite": 2, "from": 2 }, { "elite": 3, "until": 2 } ] },
+            {{Calm}}
+            """,
+            round: round);
+
+        Assert.Equal(levels, level.Track.Entries.Cast<EliteEntry>().Select(entry => entry.Elite));
+    }
+
+    [Fact]
+    public void AStageLevelAndItsVariantsComeRoundAgainAsTheLevelsOfLaterStages()
+    {
+        string[] sevenths = [.. LevelSource.All.Where(source => source.FileName == "Wave_7").Select(source => source.Name)];
+        string[] raidParts = [.. LevelSource.All.Where(source => source.FileName == "WaveParts_3").Select(source => source.Name)];
+
+        Assert.Equal(["Wave_27", "Wave_27_Hard", "Wave_47", "Wave_47_Hard", "Wave_7", "Wave_7_Hard"], sevenths.Order());
+        Assert.Contains("Wave_29_AA", LevelSource.All.Select(source => source.Name));
+        Assert.Equal(["WaveParts_3"], raidParts);
+    }
+
+    private static Level Read(string stretches, string variant = "", int round = 1) =>
+        new LevelSource("Trial", $$"""{ "theme": "city", "track": [ {{stretches}} ] }""", variant, round).Read();
 }

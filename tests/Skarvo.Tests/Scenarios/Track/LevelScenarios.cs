@@ -32,6 +32,22 @@ public sealed class LevelScenarios
     });
 
     [Fact]
+    public void ACarefulPlayerFallsNowhereInTheLaterRounds() => Isolated.Run(() =>
+    {
+        using var game = Session.Boot(new() { Fps = 15 });
+        var pilot = new Pilot(game) { BuysUpgrades = false };
+        foreach (int stage in (int[])[21, 23, 25, 32, 34, 37, 41, 43, 49, 50, 52, 54, 57, 60])
+        {
+            Common.UserData.UpgradeStartLevel = stage;
+            Level level = game.Start(pilot, stage);
+
+            pilot.PlayUntil(() => game.Battle.phase == E_GamePhase.ENDGAME || game.Runner.isDead);
+
+            Assert.True(game.Runner.isAlive, $"Fell in {level.Name} at {game.Runner.Transform.Position}");
+        }
+    });
+
+    [Fact]
     public void ACasualPlayerThatBuysUpgradesSeldomFallsAndBeatsMostOfTheFirstTenBosses() => Isolated.Run(() =>
     {
         using var game = Session.Boot(new() { Fps = 30 });

@@ -20,13 +20,20 @@ internal abstract record Entry
     /// <summary>It is left out of the variant of this name.</summary>
     public string? NotIn { get; init; }
 
+    /// <summary>The first round of the stages in which it stands.</summary>
+    public int From { get; init; } = 1;
+
+    /// <summary>The last round of the stages in which it stands.</summary>
+    public int Until { get; init; } = LevelSource.Rounds;
+
     [JsonIgnore]
     public string Written { get; init; } = "";
 
     /// <summary>Whether it can cost the runner levels.</summary>
     public virtual bool IsHarmful => false;
 
-    public bool BelongsTo(string variant) => (In is null || In == variant) && NotIn != variant;
+    public bool BelongsTo(string variant, int round) =>
+        (In is null || In == variant) && NotIn != variant && From <= round && round <= Until;
 
     /// <summary>What is wrong with it where it stands, if anything.</summary>
     public virtual string? FindFault(Course course) =>
