@@ -82,12 +82,16 @@ internal sealed class VisibleSet(Viewpoint view)
             return;
 
         var apparent = distance / matrix.LargestScale();
-        var isFar = apparent > renderer.FarDistance;
-        var draw = MeshDraw.Of(renderer, isFar ? renderer.FarMesh ?? mesh : mesh);
+        var draw = MeshDraw.Of(renderer, DetailAt(renderer, mesh, apparent));
         var range = (renderer.Material ?? Material.Default).OutlineRange;
         Add(draw with { Outline = draw.Outline * Maths.InverseLerp(range, range * FullOutlineShare, apparent) },
             distance);
     }
+
+    private static Mesh DetailAt(MeshRenderer renderer, Mesh mesh, float apparent) =>
+        apparent > renderer.FarthestDistance && renderer.FarthestMesh is { } farthest ? farthest
+        : apparent > renderer.FarDistance && renderer.FarMesh is { } far ? far
+        : mesh;
 
     private bool Sees(Renderer renderer, float radius)
     {

@@ -8,8 +8,10 @@ public static class EnemyModels
     public static readonly Color Cyan = Color.Hex(0x22D2E6);
     public static readonly Color Red = Color.Hex(0xFF4558);
 
-    private const double NearQuality = 0.7, FarQuality = 0.36;
-    private const float FarDistance = 38;
+    private const double NearQuality = 0.7, FarQuality = 0.36, FarthestQuality = 0.18;
+
+    // Rows of them stand far down the track, each only a few pixels high there.
+    private const float FarDistance = 38, FarthestDistance = 75;
 
     private static readonly Physique Small = new() { Size = 0.76, HasTrappings = false };
     private static readonly Physique Large = new() { Size = 1.05, Shoulder = (0.54, 0.6, 0), HasTrappings = false };
@@ -40,9 +42,10 @@ public static class EnemyModels
 
         var figure = new Figure("Model", parent, physique, meshes.Value[0], hide, EnemyClips.States);
         (figure.Renderer.FarMesh, figure.Renderer.FarDistance) = (meshes.Value[1], FarDistance);
+        (figure.Renderer.FarthestMesh, figure.Renderer.FarthestDistance) = (meshes.Value[2], FarthestDistance);
         return figure;
     }
 
     private static Lazy<Mesh[]> Meshes(Action<Shape> draw) =>
-        new(() => [new Shape(NearQuality).With(draw), new Shape(FarQuality).With(draw)]);
+        new(() => [.. ((double[])[NearQuality, FarQuality, FarthestQuality]).Select(quality => new Shape(quality).With(draw))]);
 }

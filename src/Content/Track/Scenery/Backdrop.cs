@@ -11,8 +11,12 @@ internal static class Backdrop
     private const float ColumnWidth = 10.5f;
     private const float FirstColumn = 13.5f;
 
+    // Past this the haze has taken most of a block's colour, and rounder curves would no longer show.
+    private const float FarDistance = 90;
+    private const double FarDetail = 0.6;
+
     private static readonly Material Hazy = new() { Shading = Shading.City };
-    private static readonly Dictionary<(Theme, int Side, bool IsOuter, int Variant), Mesh> Blocks = [];
+    private static readonly Dictionary<(Theme, int Side, bool IsOuter, int Variant, bool IsFar), Mesh> Blocks = [];
 
     /// <param name="clearFromZ">From here on the inner columns sink, to make room for something wide.</param>
     public static SceneObject Build(
@@ -25,8 +29,8 @@ internal static class Backdrop
             float z = block * BlockLength, sunk = z + BlockLength > clearFromZ ? -6.6f : 0;
             foreach (int side in (int[])[-1, 1])
             {
-                backdrop.Transform.AddModel("Inner", Block(theme, side, false, block), Hazy, (0, sunk, z));
-                backdrop.Transform.AddModel("Outer", Block(theme, side, true, block), Hazy, (0, sunk, z));
+                AddBlock(backdrop.Transform, "Inner", theme, side, isOuter: false, block, (0, sunk, z));
+                AddBlock(backdrop.Transform, "Outer", theme, side, isOuter: true, block, (0, sunk, z));
             }
 
             if (block > 0 && block % 2 == 0 && sunk == 0)
@@ -40,14 +44,21 @@ internal static class Backdrop
         [.. backdrop.Transform.Children.Where(child => child.Name == Billboards.ObjectName)
             .Select(child => child.Object)];
 
-    private static Mesh Block(Theme theme, int side, bool isOuter, int block)
+    private static void AddBlock(Transform parent, string name, Theme theme, int side, bool isOuter, int block, Xyz at)
     {
-        var key = (theme, side, isOuter, Variant: Math.Abs(block) % Variants);
+        var model = parent.AddModel(name, Block(theme, side, isOuter, block, isFar: false), Hazy, at);
+        (model.FarMesh, model.FarDistance) = (Block(theme, side, isOuter, block, isFar: true), FarDistance);
+    }
+
+    private static Mesh Block(Theme theme, int side, bool isOuter, int block, bool isFar)
+    {
+        var key = (theme, side, isOuter, Variant: Math.Abs(block) % Variants, isFar);
         if (Blocks.TryGetValue(key, out var mesh))
             return mesh;
 
+        // The far block is the same plot, so that only its curves change as it comes near.
         var plot = new Plot(theme, new Random(key.Variant * 4 + (isOuter ? 2 : 0) + (side + 1) / 2 + 11));
-        var shape = new Shape(isOuter ? 0.17 : 0.27);
+        var shape = new Shape((isOuter ? 0.17 : 0.27) * (isFar ? FarDetail : 1));
         foreach (int column in isOuter ? (int[])[2, 3, 4] : [0, 1])
         {
             for (int row = 0; row < Rows; row++)

@@ -13,6 +13,12 @@ public sealed class MeshRenderer : Renderer
     /// <summary>The distance from the camera at scale 1; a larger object keeps its detail for longer.</summary>
     public float FarDistance { get; set; } = 40;
 
+    /// <summary>A coarser mesh still, for a model that is met in crowds: drawn beyond <see cref="FarthestDistance"/>.</summary>
+    public Mesh? FarthestMesh { get; set; }
+
+    /// <summary>Like <see cref="FarDistance"/>, and larger than it.</summary>
+    public float FarthestDistance { get; set; } = 80;
+
     public Transform[]? Bones { get; set; }
 
     /// <summary>The mesh as it is posed now, local to this renderer.</summary>
