@@ -24,7 +24,6 @@ public sealed partial class GoldKeyView
         }
 
         Pay(reward, chest);
-        SpendKey();
         if (_keyAmount > 0)
             return;
 
@@ -35,14 +34,10 @@ public sealed partial class GoldKeyView
             _coBtnDirecting = StartRoutine(Co_ButtonDirecting());
     }
 
-    /// <summary>Stored at once, like the reward: a game that is closed on this screen must not keep both.</summary>
-    private void SpendKey()
-    {
-        SetKeyAmount(_keyAmount - 1);
-        Common.UserData.GoldenKey = Math.Min(Common.UserData.GoldenKey, _keyAmount);
-        Preferences.Save();
-    }
-
+    /// <summary>
+    /// Pays the chest and spends its key at once, so that a game closed on this screen keeps neither both nor none. The
+    /// tickets and the key share the preferences, and the coins take the key as their claim.
+    /// </summary>
     private void Pay(RewardInfo reward, ChestItemView chest)
     {
         switch (reward)
@@ -50,16 +45,26 @@ public sealed partial class GoldKeyView
             case { TypeEnum: ERewardType.BossTicket }:
                 Common.UserData.BossTicket =
                     Common.UserData.BossTicket.SaturatingAdd(Remote.Int(RemoteConfig.KR_BOSSTICKET_AMOUNT));
+                SpendKey();
+                Preferences.Save();
                 break;
             case { Weapon: { } weapon }:
                 PurchaseManager.Instance.GiveItem(EShopMainCategory.Weapon, weapon.item_id);
                 EquipHelper.TryEquip(EShopMainCategory.Weapon, weapon.item_id);
                 User.Save();
+                SpendKey();
+                Preferences.Save();
                 break;
             default:
-                _coinHud.FlyFrom(chest.Transform.Position, () => Wallet.Earn(reward.Amount));
+                _coinHud.FlyFrom(chest.Transform.Position, () => Wallet.Earn(reward.Amount, claim: SpendKey));
                 break;
         }
+    }
+
+    private void SpendKey()
+    {
+        SetKeyAmount(_keyAmount - 1);
+        Common.UserData.GoldenKey = Math.Min(Common.UserData.GoldenKey, _keyAmount);
     }
 
     /// <summary>Shows what the closed chests hold, which fixes it, and then offers more keys.</summary>

@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using Skarvo.Playtest;
+using BonusCoins = Skarvo.Lobby.AdditionalCoinEarningHelper.InLobby;
 using TimeReward = Skarvo.Lobby.TimeRewardHelper.InLobby;
 
 namespace Skarvo.Tests;
@@ -60,58 +61,19 @@ public sealed class KilledWriteScenarios
     [Fact]
     public void KilledAtAnyStepOfClaimingATimedRewardThatRewardIsPaidOrWaitingButNotBoth()
     {
-        using var folder = new TemporaryFolder();
-        using var saved = new TemporaryFolder();
-        var (path, marker) = (folder.Path, folder.File("claiming"));
+        using var claim = new Claim();
+        var (path, marker) = (claim.Path, claim.Marker);
         const string remote = "TIME_REWARD_COUNT=2,TIME_REWARD_SECONDS=600,TIME_REWRAD_COIN_MULTIPLE=50";
-        Isolated.Run(() =>
+        claim.Prepare(() =>
         {
             using var game = Session.Boot(new() { DataFolder = path, Stage = 12, Remote = remote });
             game.WallClock.Advance(TimeSpan.FromSeconds(601));
             game.Wait(1);
             Assert.True(TimeReward.IsTimeup);
         });
-        Copy(path, saved.Path);
 
-        // The marker's rename tells the claim's steps from those of the start.
-        string[] steps = Claim([]);
-        var first = Array.FindIndex(steps, step => step.Contains("claiming", StringComparison.Ordinal)) + 1;
-        Assert.InRange(steps.Length - first, 4, 8);
-
-        HashSet<bool> outcomes = [];
-        for (var index = first; index < steps.Length; index++)
-        {
-            var call = Regex.Match(steps[index], @"^\w+").Value;
-            var when = steps[..(index + 1)].Count(step => step.StartsWith(call + "(", StringComparison.Ordinal));
-            Claim(["-e", $"inject={call}:signal=KILL:when={when}"]);
-            var isWaiting = false;
-            Isolated.Run(() =>
-            {
-                using var game = Session.Boot(new() { DataFolder = path, Remote = remote });
-                isWaiting = TimeReward.IsTimeup;
-                Assert.Equal(isWaiting ? 0 : 600, User.Coin);
-            });
-            outcomes.Add(isWaiting);
-        }
-
-        Assert.Equal([true, false], outcomes);
-
-        // Claims the reward from the saved state, under a tracer of the renames that replace the files.
-        string[] Claim(string[] inject)
-        {
-            Directory.Delete(path, recursive: true);
-            Copy(saved.Path, path);
-            File.WriteAllText(marker, "");
-            string[] watched =
-            [
-                marker, marker + ".done", VeteranSave.PathOf(path, VeteranSave.PreferenceFile),
-                VeteranSave.PathOf(path, "UserData"), VeteranSave.PathOf(path, User.FILENAME_BIGCOIN),
-            ];
-            var (status, trace) = Isolated.RunUnder(
-            [
-                "strace", "-e", "trace=rename,renameat,renameat2",
-                .. watched.SelectMany(file => (string[])["-P", file, "-P", file + ".tmp"]), .. inject,
-            ], () =>
+        var outcomes = claim.KillAtEachStep(
+            () =>
             {
                 using var game = Session.Boot(new() { DataFolder = path, Remote = remote });
                 var menu = game.Screens._middleView;
@@ -120,7 +82,164 @@ public sealed class KilledWriteScenarios
                 File.Move(marker, marker + ".done");
                 game.Tap(menu.CLS_TimeRewardPopupDone.BTN_Claim);
                 game.Wait(2);
+            },
+            () =>
+            {
+                var (coins, isWaiting) = (0, false);
+                Isolated.Run(() =>
+                {
+                    using var game = Session.Boot(new() { DataFolder = path, Remote = remote });
+                    (coins, isWaiting) = (User.Coin, TimeReward.IsTimeup);
+                });
+                return (coins, isWaiting);
             });
+
+        Assert.Equal([(0, true), (600, false)], outcomes);
+    }
+
+    [Fact]
+    public void KilledAtAnyStepOfTakingTheBonusCoinsTheyArePaidOrOfferedButNotBoth()
+    {
+        using var claim = new Claim();
+        var (path, marker) = (claim.Path, claim.Marker);
+        claim.Prepare(() =>
+        {
+            using var game = Session.Boot(new()
+            {
+                DataFolder = path,
+                Stage = 3,
+                Prepare = () => BonusCoins.LastCoinEarnedFromIngame = 150,
+            });
+            Preferences.Save();
+        });
+
+        var outcomes = claim.KillAtEachStep(
+            () =>
+            {
+                using var game = Session.Boot(new() { DataFolder = path });
+                File.Move(marker, marker + ".done");
+                game.EarnByAdvert(game.Screens._middleView.CLS_GetCoin.BTN_Self);
+                game.Wait(2);
+            },
+            () =>
+            {
+                var (coins, isOffered) = (0, false);
+                Isolated.Run(() =>
+                {
+                    using var game = Session.Boot(new() { DataFolder = path });
+                    (coins, isOffered) = (User.Coin, game.Screens._middleView.CLS_GetCoin.Visible);
+                });
+                return (coins, isOffered);
+            });
+
+        Assert.Equal([(0, true), (300, false)], outcomes);
+    }
+
+    [Fact]
+    public void KilledAtAnyStepOfOpeningAGoldKeyChestItPaysOrKeepsItsKeyButNotBoth()
+    {
+        using var claim = new Claim();
+        var (path, marker) = (claim.Path, claim.Marker);
+        claim.Prepare(() =>
+        {
+            using var game = Session.Boot(new() { DataFolder = path, Prepare = () => Common.UserData.GoldenKey = 5 });
+            Preferences.Save();
+        });
+
+        var outcomes = claim.KillAtEachStep(
+            () =>
+            {
+                using var game = Session.Boot(new() { DataFolder = path });
+                new Pilot(game).PlayUntil(E_GamePhase.GOLD_KEY_REWARD);
+                game.Wait(1.5);
+
+                // The coins of the run are on disk first, so that only the chest's are in question.
+                User.Save();
+                File.Move(marker, marker + ".done");
+                game.Tap(game.Screens.GoldKeyView._chestItemViews[0].BTN_Self);
+                game.Wait(1);
+            },
+            () =>
+            {
+                var (coins, keys) = (0, 0);
+                Isolated.Run(() =>
+                {
+                    using var game = Session.Boot(new() { DataFolder = path });
+                    (coins, keys) = (User.Coin, Common.UserData.GoldenKey);
+                });
+                return (coins, keys);
+            });
+
+        // The stage is raised for the next run before the chests open, so a coin chest holds 42 to 62.
+        var (shut, open) = (outcomes.MinBy(outcome => outcome.coins), outcomes.MaxBy(outcome => outcome.coins));
+        Assert.Equal([5, 2], outcomes.OrderBy(outcome => outcome.coins).Select(outcome => outcome.keys));
+        Assert.InRange(open.coins - shut.coins, 42, 62);
+    }
+
+    /// <summary>A claim, from a saved state, killed in turn at each rename that replaces one of the game's files.</summary>
+    private sealed class Claim : IDisposable
+    {
+        private readonly TemporaryFolder _folder = new();
+        private readonly TemporaryFolder _saved = new();
+
+        public string Path => _folder.Path;
+
+        /// <summary>Renamed by the claim just before it acts, which tells its steps from those of the start.</summary>
+        public string Marker => _folder.File("claiming");
+
+        /// <summary>Plays the state that every attempt at the claim starts from.</summary>
+        public void Prepare(Action prepare)
+        {
+            Isolated.Run(prepare);
+            Copy(Path, _saved.Path);
+        }
+
+        /// <summary>
+        /// Kills the claim at each of its steps, and gives what two restarts after each kill found, and one after the claim
+        /// that was not killed.
+        /// </summary>
+        public HashSet<T> KillAtEachStep<T>(Action claim, Func<T> restart)
+        {
+            string[] steps = Trace(claim, []);
+            var first = Array.FindIndex(steps, step => step.Contains("claiming", StringComparison.Ordinal)) + 1;
+            Assert.InRange(steps.Length - first, 2, 12);
+
+            HashSet<T> outcomes = [restart()];
+            for (var index = first; index < steps.Length; index++)
+            {
+                var call = Regex.Match(steps[index], @"^\w+").Value;
+                var when = steps[..(index + 1)].Count(step => step.StartsWith(call + "(", StringComparison.Ordinal));
+                Trace(claim, ["-e", $"inject={call}:signal=KILL:when={when}"]);
+                var outcome = restart();
+                Assert.Equal(outcome, restart());
+                outcomes.Add(outcome);
+            }
+
+            return outcomes;
+        }
+
+        public void Dispose()
+        {
+            _folder.Dispose();
+            _saved.Dispose();
+        }
+
+        // Runs the claim from the saved state, under a tracer of the renames that replace the files.
+        private string[] Trace(Action claim, string[] inject)
+        {
+            Directory.Delete(Path, recursive: true);
+            Copy(_saved.Path, Path);
+            File.WriteAllText(Marker, "");
+            string[] watched =
+            [
+                Marker, Marker + ".done", VeteranSave.PathOf(Path, VeteranSave.PreferenceFile),
+                VeteranSave.PathOf(Path, "UserData"), VeteranSave.PathOf(Path, User.FILENAME_BIGCOIN),
+            ];
+            var (status, trace) = Isolated.RunUnder(
+            [
+                "strace", "-e", "trace=rename,renameat,renameat2",
+                .. watched.SelectMany(file => (string[])["-P", file, "-P", file + ".tmp"]), .. inject,
+            ], claim);
             Assert.True(status == (inject.Length == 0 ? 0 : Killed), trace);
             return [.. Regex.Matches(trace, @"^\w+\(.*$", RegexOptions.Multiline).Select(step => step.Value)];
         }

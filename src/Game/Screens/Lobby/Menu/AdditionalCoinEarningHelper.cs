@@ -33,11 +33,9 @@ public static class AdditionalCoinEarningHelper
 
             AdsHelper.ShowRewardedVideo_LobbyAdditionalCoin(isRewarded =>
             {
+                // The stage that takes them is the claim, so that no end of the game pays them twice.
                 if (isRewarded)
-                {
-                    LastAdditionalEarnedStage = User.Stage;
-                    Wallet.Earn(AdditionalCoinAmount);
-                }
+                    Wallet.Earn(AdditionalCoinAmount, claim: () => LastAdditionalEarnedStage = User.Stage);
 
                 doneCallback(isRewarded);
             });
