@@ -108,7 +108,7 @@ public sealed class RaidScenarios
     [InlineData("a pause and a kill")]
     [InlineData("a close")]
     [InlineData("a kill after collecting")]
-    public void AWonRaidsClearRewardIsPaidOnceWhateverEndsTheGame(string end)
+    public void AWonRaidsClearRewardAndChestsArePaidOnceWhateverEndsTheGame(string end)
     {
         using var folder = new TemporaryFolder();
         var path = folder.Path;
@@ -119,10 +119,11 @@ public sealed class RaidScenarios
             var game = Boot("", path);
             var raider = new Raider(game);
             var boss = BossRaidManager.Shared.GetBossData(1)!;
-            BossRaidManager.Shared.SaveBossRaidResult(boss.id, boss.HP_ABTest / 5);
+            // At 30 % of its hit points the boss has one chest left to give.
+            BossRaidManager.Shared.SaveBossRaidResult(boss.id, boss.HP_ABTest * 3 / 10);
             raider.Enter(boss.stageNum);
             raider.Pilot.PlayUntil(() => game.Battle.curWaveObj.bossEnemy!.isDead);
-            (coins, reward) = (User.Coin, boss.clearRewardGem);
+            (coins, reward) = (User.Coin, boss.clearRewardGem + boss.interRewardGem);
 
             if (end != "a kill at the winning blow")
                 raider.PlayToResult();

@@ -1,8 +1,8 @@
 namespace Skarvo;
 
 /// <summary>
-/// The clear reward of a won duel, owed from the winning blow until it is collected. It is kept in the preferences,
-/// so that whatever ends the game in between, the next start pays it, and pays it once.
+/// The clear reward and the chests of a won duel, owed from the winning blow until they are collected. They are kept in
+/// the preferences, so that whatever ends the game in between, the next start pays them, and pays them once.
 /// </summary>
 public static class RaidClearReward
 {
@@ -11,6 +11,9 @@ public static class RaidClearReward
 
     /// <summary>Its kill count before the won duel, which tells whether the win itself was saved.</summary>
     public const string KEY_KILLS = "rcr_k";
+
+    /// <summary>How many of the won duel's chests are still to be paid.</summary>
+    public const string KEY_CHESTS = "rcr_c";
 
     private static bool IsOwed => Preferences.HasKey(KEY_BOSS);
 
@@ -23,15 +26,21 @@ public static class RaidClearReward
         BossRaidManager.Shared.TryGetBossFightInfo(boss.id, out var fight);
         Preferences.SetInt(KEY_BOSS, boss.id);
         Preferences.SetInt(KEY_KILLS, fight.killCount);
+        var before = (float)boss.SavedHp() / boss.HP_ABTest;
+        Preferences.SetInt(KEY_CHESTS, ResultView_Boss.GetCheckUnlockCount(0) - ResultView_Boss.GetCheckUnlockCount(before));
         Preferences.Save();
         User.Save();
     }
 
-    /// <summary>Pays the reward owed, if any.</summary>
+    /// <summary>Pays one of the won duel's chests, which is then no longer owed.</summary>
+    public static void PayChest(int coins) =>
+        Wallet.Earn(coins, claim: () => Preferences.SetInt(KEY_CHESTS, Preferences.GetInt(KEY_CHESTS) - 1));
+
+    /// <summary>Pays the reward owed, if any, with the chests that are still shut.</summary>
     public static void Collect()
     {
         if (IsOwed && BossRaidManager.Shared.GetBossData(Preferences.GetInt(KEY_BOSS)) is { } boss)
-            Wallet.Earn(boss.clearRewardGem, claim: Forget);
+            Wallet.Earn(boss.clearRewardGem + (long)boss.interRewardGem * Preferences.GetInt(KEY_CHESTS), claim: Forget);
         else
             Forget();
     }
@@ -53,5 +62,6 @@ public static class RaidClearReward
     {
         Preferences.Delete(KEY_BOSS);
         Preferences.Delete(KEY_KILLS);
+        Preferences.Delete(KEY_CHESTS);
     }
 }

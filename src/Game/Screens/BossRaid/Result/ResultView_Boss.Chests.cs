@@ -30,7 +30,12 @@ public sealed partial class ResultView_Boss
         chest.GO_AddGemUI.SetActive(true);
         SoundManager.Shared.PlaySfx(Battle.diaSFX, volume: 0.5f);
         _coinHud.UseImmediatelyRefresh = true;
-        Wallet.Earn(_curBossData.interRewardGem);
+
+        // A won duel's chests are owed since the winning blow, and paid once whatever ends the game.
+        if (_isBossDefeated)
+            RaidClearReward.PayChest(_curBossData.interRewardGem);
+        else
+            Wallet.Earn(_curBossData.interRewardGem);
     }
 
     // The boss's new hit points are saved already, so chests left shut when the game closes would be lost.
