@@ -136,6 +136,40 @@ public sealed class KilledWriteScenarios
     }
 
     [Fact]
+    public void KilledAtAnyStepOfTakingTheWelcomeBackRewardItIsPaidOrOfferedButNotBoth()
+    {
+        using var claim = new Claim();
+        var (path, marker) = (claim.Path, claim.Marker);
+        claim.Prepare(() =>
+        {
+            using var game = Session.Boot(new() { DataFolder = path });
+            game.StartRun();
+        });
+
+        // 95 minutes away are worth 30 coins; the restart 5 minutes later is worth nothing unless the claim is lost.
+        var outcomes = claim.KillAtEachStep(
+            () =>
+            {
+                using var game = Session.Boot(new() { DataFolder = path, Later = TimeSpan.FromMinutes(95) });
+                File.Move(marker, marker + ".done");
+                game.Tap(game.Screens._offlineRewardView.CLS_Popup.BTN_ClaimReward);
+                game.Wait(2);
+            },
+            () =>
+            {
+                var (coins, isOffered) = (0, false);
+                Isolated.Run(() =>
+                {
+                    using var game = Session.Boot(new() { DataFolder = path, Later = TimeSpan.FromMinutes(100) });
+                    (coins, isOffered) = (User.Coin, game.Screens._offlineRewardView.Object.ActiveSelf);
+                });
+                return (coins, isOffered);
+            });
+
+        Assert.Equal([(0, true), (30, false)], outcomes);
+    }
+
+    [Fact]
     public void KilledAtAnyStepOfOpeningAGoldKeyChestItPaysOrKeepsItsKeyButNotBoth()
     {
         using var claim = new Claim();

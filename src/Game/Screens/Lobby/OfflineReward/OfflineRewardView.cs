@@ -105,11 +105,9 @@ public sealed class OfflineRewardView : OfflineRewardView_Base
         }
     }
 
-    private static void GainAndSaveReward(int rewardAmount)
-    {
-        Wallet.Earn(rewardAmount);
-        Common.UserData.SaveCurrentTime();
-    }
+    // The time stamp that ends the absence is the claim, so that no end of the game pays the same time twice.
+    private static void GainAndSaveReward(int rewardAmount) =>
+        Wallet.Earn(rewardAmount, claim: Common.UserData.SaveCurrentTime);
 
     private static IEnumerator CO_WaitForLoaderEnd(Action callback)
     {
