@@ -10,7 +10,8 @@ internal static class SessionBench
 {
     private const int WorstCount = 5;
 
-    public static object Run((int First, int Last) stages)
+    /// <param name="isStuck">The player got stuck; the frames up to there are reported.</param>
+    public static object Run((int First, int Last) stages, out bool isStuck)
     {
         // As the game's own launch does.
         CodeWarmer.Start();
@@ -25,21 +26,33 @@ internal static class SessionBench
         {
             var meter = new FrameMeter(game, photographer);
             var trail = new Trail(game);
-            var frames = meter.Record(() => Play(game, stages.Last));
+            var stuck = "";
+            var frames = meter.Record(() => stuck = PlayUnlessStuck(game, stages.Last));
             game.TakeErrors();
-            return Report(frames, trail.Marks, meter.ReferenceMs.Percentile(50));
+            isStuck = stuck != "";
+            return Report(frames, trail.Marks, meter.ReferenceMs.Percentile(50), stuck);
         }
     }
 
-    private static void Play(Session game, int last)
+    /// <returns>Why the player got stuck; empty if it did not.</returns>
+    private static string PlayUnlessStuck(Session game, int last)
     {
-        game.Until(() => Loader.IsDone);
-        var sightseer = new Sightseer(game);
-        while (User.Stage <= last)
-            sightseer.PlayStage();
+        try
+        {
+            game.Until(() => Loader.IsDone);
+            var sightseer = new Sightseer(game);
+            while (User.Stage <= last)
+                sightseer.PlayStage();
+            return "";
+        }
+        catch (StuckException stuck)
+        {
+            return stuck.Message;
+        }
     }
 
-    private static object Report(List<FrameMeter.Frame> frames, List<Trail.Mark> marks, double referenceMs)
+    private static object Report(
+        List<FrameMeter.Frame> frames, List<Trail.Mark> marks, double referenceMs, string stuck)
     {
         var timed = frames.Select((frame, index) => (Ratio: frame.TotalMs / referenceMs, Mark: marks[index], Index: index))
             .ToList();
@@ -48,6 +61,7 @@ internal static class SessionBench
         var median = shown.Select(frame => frame.Ratio).Percentile(50);
         return new
         {
+            Stuck = stuck,
             ReferenceMs = referenceMs,
             FirstFrame = Math.Round(timed[0].Ratio, 2),
             Loading = Math.Round(loading.Sum(frame => frame.Ratio), 1),

@@ -18,7 +18,11 @@ internal sealed class Bench : Verb
     protected override object Run(Arguments arguments)
     {
         if (arguments.Optional("--session") is not null)
-            return SessionBench.Run(arguments.Stages("--session"));
+        {
+            var report = SessionBench.Run(arguments.Stages("--session"), out var isStuck);
+            HasFailed |= isStuck;
+            return report;
+        }
 
         CodeWarmer.Start();
         var stage = arguments.Number("--stage") ?? BusiestStage;
