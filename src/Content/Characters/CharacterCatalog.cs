@@ -18,7 +18,7 @@ internal static class CharacterCatalog
         string path = $"Prefabs/Skins/{design.Name}";
         Resources.Register(path, () => SkinModels.Build(design));
         Resources.Register(
-            $"{Preparation.ThumbnailFolder}Skins/{design.Name}",
+            $"Thumbnails/Skins/{design.Name}",
             () => Thumbnail.Of(Model, new Portrait { Yaw = 168, Pitch = 12 }, () => Common.UserData.SkinColorId));
 
         SceneObject Model()
@@ -36,7 +36,7 @@ internal static class CharacterCatalog
         Resources.Register($"Prefabs/Weapons/{design.Name}_L", () => WeaponModels.Build(design, isLeft: true));
         Resources.Register($"Prefabs/Weapons/{design.Name}_R", () => WeaponModels.Build(design, isLeft: false));
         Resources.Register(
-            $"{Preparation.ThumbnailFolder}Weapons/{design.Name}",
+            $"Thumbnails/Weapons/{design.Name}",
             () => Thumbnail.Of(() => WeaponModels.Pair(design), new Portrait { Yaw = 172 }));
     }
 
@@ -49,7 +49,6 @@ internal static class CharacterCatalog
         Picture("_locked_big", isWhole: true, isLocked: true);
 
         void Picture(string suffix, bool isWhole, bool isLocked) => Resources.Register(
-            $"{Preparation.ThumbnailFolder}Bosses/{design.Name}{suffix}",
-            () => BossModels.Picture(design, isWhole, isLocked));
+            $"Thumbnails/Bosses/{design.Name}{suffix}", () => BossModels.Picture(design, isWhole, isLocked));
     }
 }
