@@ -2,8 +2,8 @@ namespace Skarvo.Content;
 
 /// <summary>
 /// Readies, behind the loading screen, what would otherwise hold up the first sight of a screen or a move: the
-/// solver's code, and every picture in the game scene, shown or hidden. The pictures of models are left to their
-/// first use: all of them at once would hold more memory than they save time.
+/// solver's code, and every painted picture in the game scene, shown or hidden. What a camera draws, a model's picture
+/// among them, is left to its first use: all of it at once would hold far more memory than it saves time.
 /// </summary>
 internal sealed class Preparation : Behaviour
 {
@@ -25,5 +25,5 @@ internal sealed class Preparation : Behaviour
             .Concat(root.GetAllInChildren<RawImage>(includeInactive: true).Select(image => image.Texture))
             .Concat(root.GetAllInChildren<SpriteRenderer>(includeInactive: true).Select(sprite => sprite.Sprite?.Texture))
             .Concat(root.GetAllInChildren<Renderer>(includeInactive: true).Select(renderer => renderer.Material.Texture))
-            .OfType<Texture>();
+            .OfType<Texture>().Where(texture => texture is not RenderTexture);
 }
