@@ -22,7 +22,6 @@ internal sealed class FrameRenderer : IGraphicsDevice
     private readonly ScratchTarget _worldTarget;
     private readonly ScratchTarget _offscreen;
     private readonly uint _textureFramebuffer;
-    private readonly Queue<Texture> _toPrepare = [];
 
     public FrameRenderer(GL gl)
     {
@@ -79,8 +78,6 @@ internal sealed class FrameRenderer : IGraphicsDevice
         return SurfaceOf(texture).Read(_gl);
     }
 
-    public void Prepare(Texture texture) => _toPrepare.Enqueue(texture);
-
     private static float SupersamplingFor(int height) =>
         IsFancy && FinestHeight / height is var factor and >= MinSupersampling
             ? Math.Min(factor, MaxSupersampling)
@@ -94,8 +91,6 @@ internal sealed class FrameRenderer : IGraphicsDevice
         // Not in the very first frame, which the player is waiting for.
         if (!_warmer.IsDone && Clock.Frame > 1)
             _warmer.WarmNext(_worldTarget.Take(1, 1));
-        if (_toPrepare.Count > 0)
-            PrepareTextures();
 
         // A thumbnail is found to be needed only in the middle of a frame, which must then be drawn again.
         do
@@ -147,13 +142,6 @@ internal sealed class FrameRenderer : IGraphicsDevice
         var background = camera.Target is null ? camera.Background with { A = 1 } : camera.Background;
         _world.Draw(surface, background, camera.Sky, camera.Get<CameraFog>());
         _interface.DrawWorld(camera, _world.View.ViewProjection, onTop: false);
-    }
-
-    private void PrepareTextures()
-    {
-        while (_toPrepare.TryDequeue(out var texture))
-            _textures.Bind(texture);
-        TakeThumbnails();
     }
 
     private bool TakeThumbnails()

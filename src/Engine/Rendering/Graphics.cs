@@ -9,9 +9,6 @@ public static class Graphics
     public static void DrawMesh(Mesh mesh, Matrix4x4 matrix, Material material, int layer = 0) =>
         World.Current.Graphics.LooseMeshes.Add(new LooseMesh(mesh, matrix, material, layer));
 
-    /// <summary>Spares the texture's first sight the work of readying it. Without a window it does nothing.</summary>
-    public static void Prepare(Texture texture) => Device?.Prepare(texture);
-
     /// <summary>The screen as it looks now; transparent when there is no window.</summary>
     public static Texture CaptureScreen() => Device?.CaptureScreen() ?? new Texture(Screen.Width, Screen.Height);
 }

@@ -9,7 +9,4 @@ public interface IGraphicsDevice
     Texture Read(RenderTexture texture);
 
     Texture CaptureScreen();
-
-    /// <summary>Readies a texture before anything shows it, taking a thumbnail's picture, in the next frame drawn.</summary>
-    void Prepare(Texture texture);
 }
