@@ -19,6 +19,7 @@ internal static class StartScene
 
         var screen = Layer(nameof(Loader), ScreenOrder.Loader);
         var loader = screen.Object.Add<Loader>();
+        screen.Object.Add<Preparation>();
         loader._loadingMessageSprites = [Icons.Helmet, Icons.Boss, Icons.Axe, Icons.Key, Icons.House];
         loader._loadingMessageSprites_jp = loader._loadingMessageSprites_kr = loader._loadingMessageSprites;
 

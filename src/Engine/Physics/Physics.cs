@@ -7,6 +7,9 @@ public static class Physics
 {
     public static Vector3 Gravity { get; } = new(0, -30, 0);
 
+    /// <summary>Readies the solver's code, which the first falling or swinging body would otherwise wait for.</summary>
+    public static void Rehearse() => Rehearsal.Run();
+
     /// <summary>
     /// Moves a box in a straight line and reports the first solid collider in its way. Colliders that the box starts
     /// inside or merely slides along do not stop it.

@@ -22,6 +22,13 @@ internal sealed class Arguments(string[] words)
     public IEnumerable<string> Only(params string[] options) =>
         options.SelectMany(option => Optional(option) is { } value ? [option, value] : Array.Empty<string>());
 
+    /// <summary>A range of stages, such as 1-3.</summary>
+    public (int First, int Last) Stages(string option) =>
+        Required(option) is var text && text.Split('-') is [var a, var b] && int.TryParse(a, out var first)
+        && int.TryParse(b, out var last) && 1 <= first && first <= last
+            ? (first, last)
+            : throw new LaunchException($"\"{text}\" is no range of stages, such as 1-3.");
+
     public string Required(string option) =>
         Optional(option) ?? throw new LaunchException($"The option {option} is needed, with a value.");
 }

@@ -13,10 +13,17 @@ internal sealed class Bench : Verb
     private const int EarlyReloads = 10;
     private const int AllReloads = 100;
 
-    public override string Usage => "[--stage N] [--reloads N]";
+    public override string Usage => "[--stage N] [--reloads N] | --session A-B";
 
     protected override object Run(Arguments arguments)
     {
+        if (arguments.Optional("--session") is not null)
+        {
+            var report = SessionBench.Run(arguments.Stages("--session"), out var isStuck);
+            HasFailed |= isStuck;
+            return report;
+        }
+
         CodeWarmer.Start();
         var stage = arguments.Number("--stage") ?? BusiestStage;
         Photographer photographer = null!;

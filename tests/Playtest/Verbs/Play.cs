@@ -15,7 +15,7 @@ internal sealed class Play : Verb
 
     protected override object Run(Arguments arguments)
     {
-        var (first, last) = ParseStages(arguments.Required("--stages"));
+        var (first, last) = arguments.Stages("--stages");
         var play = PlayerNamed(arguments.Required("--player"));
         using var game = new Session(new()
         {
@@ -42,12 +42,6 @@ internal sealed class Play : Verb
         game.TakeErrors();
         return new { Stuck = HasFailed ? 1 : 0, Stages = log.Runs, Coins = User.Coin, Views = _monkey?.Views ?? [] };
     }
-
-    private static (int First, int Last) ParseStages(string text) =>
-        text.Split('-') is [var a, var b] && int.TryParse(a, out var first) && int.TryParse(b, out var last)
-        && 1 <= first && first <= last
-            ? (first, last)
-            : throw new LaunchException($"\"{text}\" is no range of stages, such as 1-3.");
 
     private Action<Session, int> PlayerNamed(string name) => name switch
     {

@@ -91,6 +91,28 @@ public sealed class RigidBodyTests : PhysicsTest
     [Fact]
     public void AKickedChainOfNestedLimbsHoldsTogetherAndLands()
     {
+        List<RigidBody> limbs = KickAChain(this);
+
+        Assert.True(limbs[0].Transform.Position.Z > 5);
+        Assert.All(limbs, limb => Assert.InRange(limb.Transform.Position.Y, 0.4f, 2.5f));
+        Assert.All(limbs.Skip(1), limb =>
+            Assert.Equal(0, Vector3.Distance(new Vector3(0, 0.8f, 0), limb.Transform.LocalPosition), 0.05f));
+    }
+
+    // The loading screen rehearses, and a game played from a save must still go as it did.
+    [Fact]
+    public void ARehearsalChangesNothingThatFallsAfterIt()
+    {
+        Vector3[] unrehearsed = [.. KickAChain(this).Select(limb => limb.Transform.Position)];
+
+        using var rehearsed = new TestWorld();
+        Physics.Rehearse();
+
+        Assert.Equal(unrehearsed, KickAChain(rehearsed).Select(limb => limb.Transform.Position));
+    }
+
+    private static List<RigidBody> KickAChain(TestWorld world)
+    {
         Floor();
         var limbs = new List<RigidBody>();
         for (int i = 0; i < 4; i++)
@@ -107,12 +129,8 @@ public sealed class RigidBodyTests : PhysicsTest
         foreach (RigidBody limb in Enumerable.Reverse(limbs))
             limb.IsKinematic = false;
         limbs[0].AddImpulse(new Vector3(30, 300, 110));
-        Step(300);
-
-        Assert.True(limbs[0].Transform.Position.Z > 5);
-        Assert.All(limbs, limb => Assert.InRange(limb.Transform.Position.Y, 0.4f, 2.5f));
-        Assert.All(limbs.Skip(1), limb =>
-            Assert.Equal(0, Vector3.Distance(new Vector3(0, 0.8f, 0), limb.Transform.LocalPosition), 0.05f));
+        world.Step(300);
+        return limbs;
     }
 
     private static RigidBody Crate(Vector3 position) => Block(position, Vector3.One, "Crate").Object.Add<RigidBody>();
