@@ -86,6 +86,8 @@ public sealed partial class BattleManager
 
     private void EnterIdle()
     {
+        // The town saves the user record, so the result's debt must hold all that the end zone has earned.
+        StageClearReward.Reckon(isBossDefeated);
         player.SwitchPhase(E_PlayerPhase.NONE);
         UIMain.Object.SetActive(false);
         StartRoutine(Co_EnterIdle());
@@ -108,6 +110,7 @@ public sealed partial class BattleManager
 
     private void EnterGoldKeyReward()
     {
+        StageClearReward.Reckon(isBossDefeated);
         if (Common.UserData.GoldenKey < KeysForChests)
         {
             SwitchPhase(RESULT_START);

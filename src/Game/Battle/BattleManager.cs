@@ -39,6 +39,7 @@ public sealed partial class BattleManager : Behaviour
         // Before any screen shows the coins: a reward that the end of the last run of the game left unpaid.
         Wallet.Settle();
         RaidClearReward.Settle();
+        StageClearReward.Settle();
         InitScreens();
         DiaHelper.ClearDiaHelper();
         SoundManager.Shared.Init();

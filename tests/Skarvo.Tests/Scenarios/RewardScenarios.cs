@@ -18,7 +18,8 @@ public sealed class RewardScenarios
             new Pilot(game).PlayUntil(E_GamePhase.GOLD_KEY_REWARD);
             var view = game.Screens.GoldKeyView;
             prize = GoldKeyManager.Instance.BestPrize!.Weapon!.item_id;
-            coins = User.Coin + 3 * 42 + 3 * 52 + 2 * 62;
+            // The result screen is left unpaid, so the next start pays it.
+            coins = User.Coin + 3 * 42 + 3 * 52 + 2 * 62 + PlainResult(game);
 
             foreach (var (round, chests) in view._chestItemViews.Chunk(3).Index())
             {
@@ -55,6 +56,40 @@ public sealed class RewardScenarios
         });
     }
 
+    // What the result screen pays without an advert or the roulette.
+    private static int PlainResult(Session game) =>
+        DiaHelper.BonusDiaCount + (game.Battle.isBossDefeated ? DiaHelper.BonusKillBoss : 0);
+
+    [Fact]
+    public void AStageKilledOnTheChestScreenPaysItsResultOnceAtTheNextStart()
+    {
+        using var folder = new TemporaryFolder();
+        var (path, coins, stage) = (folder.Path, 0, 0);
+        Isolated.Run(() =>
+        {
+            // Not closed: the process ends as a killed one does, writing nothing more.
+            var game = Session.Boot(new() { DataFolder = path, Prepare = () => Common.UserData.GoldenKey = 3 });
+            new Pilot(game).PlayUntil(E_GamePhase.GOLD_KEY_REWARD);
+            game.Wait(1.5);
+
+            // The chest saves the user record, and with it the stage that the finish line has raised.
+            game.Tap(game.Screens.GoldKeyView._chestItemViews[0].BTN_Self);
+            var result = PlainResult(game);
+            Assert.True(result > 0);
+            (coins, stage) = (User.Coin + result, User.Stage);
+            Assert.Equal([], game.TakeErrors());
+        });
+
+        for (var restart = 1; restart <= 2; restart++)
+        {
+            Isolated.Run(() =>
+            {
+                using var game = Session.Boot(new() { DataFolder = path });
+                Assert.Equal((coins, stage), (User.Coin, User.Stage));
+            });
+        }
+    }
+
     [Fact]
     public void AKeyIsGoneFromTheDiskAsSoonAsItsChestHasPaid()
     {
@@ -68,7 +103,8 @@ public sealed class RewardScenarios
             game.Wait(1.5);
             var before = User.Coin;
             game.Tap(game.Screens.GoldKeyView._chestItemViews[0].BTN_Self);
-            Assert.InRange(coins = User.Coin, before + 42, before + 62);
+            Assert.InRange(User.Coin, before + 42, before + 62);
+            coins = User.Coin + PlainResult(game);
 
             CopyFiles(path, killedPath);
         });

@@ -30,6 +30,7 @@ public sealed class AI_FinishLine : BaseEnemyAI
         SoundManager.Shared.PlaySfx(battle.applauseSFX_Small, ApplauseVolume);
         SoundManager.Shared.PlaySfx(battle.fireWorkSFX, FireworkVolume);
         PlayerDataManager.Shared.curStageNum = User.Stage.SaturatingAdd(1);
+        StageClearReward.Owe();
     }
 
     private void ShowConfetti(bool isShown)

@@ -210,6 +210,46 @@ public sealed class KilledWriteScenarios
         Assert.InRange(open.coins - shut.coins, 42, 62);
     }
 
+    [Fact]
+    public void KilledAtAnyStepOfPayingAStagesResultItIsPaidOrOwedButNotBoth()
+    {
+        using var claim = new Claim();
+        var (path, marker) = (claim.Path, claim.Marker);
+        claim.Prepare(() =>
+        {
+            using var game = Session.Boot(new() { DataFolder = path, Stage = 3 });
+        });
+
+        var outcomes = claim.KillAtEachStep(
+            () =>
+            {
+                using var game = Session.Boot(new() { DataFolder = path });
+                var result = game.Screens._resultView;
+                new Pilot(game).PlayUntil(() => result.Object.ActiveInHierarchy);
+                game.Until(() => Session.CanTap(result.BTN_NextStage));
+
+                // Any save on the way to the result puts the raised stage on disk; here it is there for certain.
+                User.Save();
+                File.Move(marker, marker + ".done");
+                game.Tap(result.BTN_NextStage);
+                game.Wait(2);
+            },
+            () =>
+            {
+                var (coins, stage) = (0, 0);
+                Isolated.Run(() =>
+                {
+                    using var game = Session.Boot(new() { DataFolder = path });
+                    (coins, stage) = (User.Coin, User.Stage);
+                });
+                return (coins, stage);
+            });
+
+        var (paid, next) = Assert.Single(outcomes);
+        Assert.Equal(4, next);
+        Assert.True(paid > 0);
+    }
+
     /// <summary>A claim, from a saved state, killed in turn at each rename that replaces one of the game's files.</summary>
     private sealed class Claim : IDisposable
     {

@@ -98,9 +98,8 @@ public sealed partial class ResultView : ResultView_Base
         _coinHud.SetSpreadCenter_WorldPosition_WithoutZ(source.Transform.Position);
         SoundManager.Shared.PlaySfx(BattleManager.Shared.data_StageConfig.SFX_GetCoin);
         DiaHelper.LastIncreaseDiaCount = amount;
-        PlayerDataManager.Shared.AddDia(amount);
         AdditionalCoinEarningHelper.InLobby.LastCoinEarnedFromIngame = _totalIncreaseCoin;
-        User.Save();
+        StageClearReward.Pay(amount);
 
         // A fall is a failed level, so it is reported as a failure of the stage that was played.
         if (_isFallDead)
