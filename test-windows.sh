@@ -12,7 +12,7 @@ dotnet publish src/Desktop -r win-x64 --self-contained -v quiet
 dotnet build tests/Playtest -c Release -v quiet
 publish=$PWD/artifacts/publish/Skarvo.Desktop/release_win-x64
 
-# A windowed program (subsystem 2 in its header) opens no console window beside the game.
+# A windowed program, which its header marks with a 2, opens no console window beside the game.
 header=$(od -An -tu4 -j60 -N4 "$publish/Skarvo.exe" | tr -d ' ')
 subsystem=$(od -An -tu2 -j$((header + 92)) -N2 "$publish/Skarvo.exe" | tr -d ' ')
 [ "$subsystem" = 2 ] || { echo "test-windows: Skarvo.exe is built as a console program (subsystem $subsystem)." >&2; exit 1; }
