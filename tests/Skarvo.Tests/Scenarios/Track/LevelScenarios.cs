@@ -36,7 +36,7 @@ public sealed class LevelScenarios
     {
         using var game = Session.Boot(new() { Fps = 15 });
         var pilot = new Pilot(game) { BuysUpgrades = false };
-        foreach (int stage in (int[])[21, 23, 25, 32, 34, 37, 41, 43, 49, 50, 52, 54, 57, 60])
+        foreach (int stage in (int[])[21, 23, 25, 28, 32, 34, 35, 37, 41, 42, 43, 44, 46, 49, 50, 51, 52, 54, 56, 57, 60])
         {
             Common.UserData.UpgradeStartLevel = stage;
             Level level = game.Start(pilot, stage);
