@@ -1,0 +1,46 @@
+using System.Diagnostics;
+using Texture = Skarvo.Engine.Texture;
+
+namespace Skarvo.Desktop;
+
+/// <summary>
+/// Puts the pictures of a newly loaded scene's interface on the device, a few a frame, ahead of the screens that show
+/// them. Otherwise a popup's pictures are uploaded, with their smaller levels, in the very frame in which it opens.
+/// </summary>
+internal sealed class TextureReadier(TextureCache textures)
+{
+    // Time for the pictures that the scene's build asked to be painted on other threads to be done.
+    private const int SettlingFrames = 30;
+    private const double BudgetMs = 2;
+
+    private readonly Queue<Texture> _waiting = [];
+    private string? _scene;
+    private long _gatherFrame;
+
+    public void ReadySome()
+    {
+        if (Scenes.ActiveName != _scene)
+        {
+            (_scene, _gatherFrame) = (Scenes.ActiveName, Clock.Frame + SettlingFrames);
+            _waiting.Clear();
+        }
+        if (Clock.Frame >= _gatherFrame)
+        {
+            _gatherFrame = long.MaxValue;
+            Gather();
+        }
+
+        var started = Stopwatch.GetTimestamp();
+        while (Stopwatch.GetElapsedTime(started).TotalMilliseconds < BudgetMs && _waiting.TryDequeue(out var texture))
+            textures.Ready(texture);
+    }
+
+    // Thumbnails are left out: taking one draws a model, which is no small piece of work.
+    private void Gather()
+    {
+        var pictures = Scenes.FindAll<Image>(includeInactive: true).Select(image => image.Sprite?.Texture)
+            .Concat(Scenes.FindAll<RawImage>(includeInactive: true).Select(image => image.Texture));
+        foreach (var texture in pictures.OfType<Texture>().Where(texture => texture is not RenderTexture).Distinct())
+            _waiting.Enqueue(texture);
+    }
+}
