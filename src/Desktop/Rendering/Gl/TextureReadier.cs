@@ -38,8 +38,12 @@ internal sealed class TextureReadier(TextureCache textures)
     // Thumbnails are left out: taking one draws a model, which is no small piece of work.
     private void Gather()
     {
-        var pictures = Scenes.FindAll<Image>(includeInactive: true).Select(image => image.Sprite?.Texture)
-            .Concat(Scenes.FindAll<RawImage>(includeInactive: true).Select(image => image.Texture));
+        var pictures = Scenes.FindAll<Graphic>(includeInactive: true).Select(graphic => graphic switch
+        {
+            Image image => image.Sprite?.Texture,
+            RawImage image => image.Texture,
+            _ => null,
+        });
         foreach (var texture in pictures.OfType<Texture>().Where(texture => texture is not RenderTexture).Distinct())
             _waiting.Enqueue(texture);
     }
