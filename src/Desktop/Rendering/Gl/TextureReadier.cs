@@ -4,14 +4,18 @@ using Texture = Skarvo.Engine.Texture;
 namespace Skarvo.Desktop;
 
 /// <summary>
-/// Puts the pictures of a newly loaded scene's interface on the device, a few a frame, ahead of the screens that show
-/// them. Otherwise a popup's pictures are uploaded, with their smaller levels, in the very frame in which it opens.
+/// Puts the small pictures of a newly loaded scene's interface on the device, a few a frame, ahead of the screens that
+/// show them. Otherwise a popup's pictures are uploaded, with their smaller levels, in the very frame in which it opens.
 /// </summary>
 internal sealed class TextureReadier(TextureCache textures)
 {
     // Time for the pictures that the scene's build asked to be painted on other threads to be done.
     private const int SettlingFrames = 30;
     private const double BudgetMs = 2;
+
+    // A screen opens with many small pictures, whose uploads add up. The few large ones hold most of the memory, which
+    // a picture readied and never shown would hold for nothing.
+    private const int LargestPixels = 400 * 400;
 
     private readonly Queue<Texture> _waiting = [];
     private string? _scene;
@@ -44,7 +48,9 @@ internal sealed class TextureReadier(TextureCache textures)
             RawImage image => image.Texture,
             _ => null,
         });
-        foreach (var texture in pictures.OfType<Texture>().Where(texture => texture is not RenderTexture).Distinct())
+        var small = pictures.OfType<Texture>()
+            .Where(texture => texture is not RenderTexture && texture.Width * texture.Height <= LargestPixels);
+        foreach (var texture in small.Distinct())
             _waiting.Enqueue(texture);
     }
 }
