@@ -17,7 +17,6 @@ internal sealed class FrameRenderer : IGraphicsDevice
     private readonly TextureCache _textures;
     private readonly WorldPass _world;
     private readonly ShaderWarmer _warmer;
-    private readonly TextureReadier _readier;
     private readonly EdgeSmoother _smoother;
     private readonly InterfacePass _interface;
     private readonly ScratchTarget _worldTarget;
@@ -30,7 +29,6 @@ internal sealed class FrameRenderer : IGraphicsDevice
         _textures = new TextureCache(gl);
         _world = new WorldPass(gl, _textures);
         _warmer = new ShaderWarmer(_world);
-        _readier = new TextureReadier(_textures);
         _smoother = new EdgeSmoother(gl);
         _interface = new InterfacePass(gl, _textures);
         (_worldTarget, _offscreen) = (new ScratchTarget(gl), new ScratchTarget(gl));
@@ -93,7 +91,6 @@ internal sealed class FrameRenderer : IGraphicsDevice
         // Not in the very first frame, which the player is waiting for.
         if (!_warmer.IsDone && Clock.Frame > 1)
             _warmer.WarmNext(_worldTarget.Take(1, 1));
-        _readier.ReadySome();
 
         // A thumbnail is found to be needed only in the middle of a frame, which must then be drawn again.
         do

@@ -14,14 +14,6 @@ internal sealed class TextureCache(GL gl)
     /// <summary>Binds the texture to the active unit.</summary>
     public GlTexture Bind(Texture texture)
     {
-        var copy = Ready(texture);
-        copy.Bind();
-        return copy;
-    }
-
-    /// <summary>Uploads the texture unless the device has it as it is.</summary>
-    public GlTexture Ready(Texture texture)
-    {
         var copy = _copies[texture];
         if (copy.Version != texture.Version)
         {
@@ -29,6 +21,7 @@ internal sealed class TextureCache(GL gl)
             if (texture is Thumbnail thumbnail)
                 Untaken.Enqueue(thumbnail);
         }
+        copy.Bind();
         return copy;
     }
 
