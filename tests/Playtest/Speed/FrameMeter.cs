@@ -6,7 +6,7 @@ namespace Skarvo.Playtest;
 internal sealed class FrameMeter
 {
     // The yardstick is drawn among the frames, so that whatever else the machine is doing slows both alike.
-    private const int FramesPerReference = 15;
+    public const int FramesPerReference = 15;
 
     private readonly Photographer _photographer;
     private readonly ReferenceDraw _reference;

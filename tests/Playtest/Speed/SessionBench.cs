@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Skarvo.Desktop;
 
 namespace Skarvo.Playtest;
@@ -27,10 +28,13 @@ internal static class SessionBench
             var meter = new FrameMeter(game, photographer);
             var trail = new Trail(game);
             var stuck = "";
+            var started = Stopwatch.GetTimestamp();
             var frames = meter.Record(() => stuck = PlayUnlessStuck(game, stages.Last));
+            var minutes = Stopwatch.GetElapsedTime(started).TotalMinutes;
             game.TakeErrors();
             isStuck = stuck != "";
-            return Report(frames, trail.Marks, meter.ReferenceMs.Percentile(50), stuck);
+            var yardstick = Yardstick.Near(meter.ReferenceMs, frames.Count, FrameMeter.FramesPerReference);
+            return Report(frames, trail.Marks, yardstick, minutes, stuck);
         }
     }
 
@@ -52,17 +56,19 @@ internal static class SessionBench
     }
 
     private static object Report(
-        List<FrameMeter.Frame> frames, List<Trail.Mark> marks, double referenceMs, string stuck)
+        List<FrameMeter.Frame> frames, List<Trail.Mark> marks, double[] yardstick, double minutes, string stuck)
     {
-        var timed = frames.Select((frame, index) => (Ratio: frame.TotalMs / referenceMs, Mark: marks[index], Index: index))
-            .ToList();
+        var timed = frames.Select((frame, index) =>
+            (Ratio: frame.TotalMs / yardstick[index], Mark: marks[index], Index: index)).ToList();
         var shown = timed.Where(frame => !frame.Mark.IsHidden).ToList();
         var loading = timed.TakeWhile(frame => frame.Mark.Place.Phase == "Loading").ToList();
         var median = shown.Select(frame => frame.Ratio).Percentile(50);
         return new
         {
             Stuck = stuck,
-            ReferenceMs = referenceMs,
+            Minutes = Math.Round(minutes, 1),
+            ReferenceMs = yardstick.Percentile(50),
+            ReferenceRange = new[] { yardstick.Min(), yardstick.Max() },
             FirstFrame = Math.Round(timed[0].Ratio, 2),
             Loading = Math.Round(loading.Sum(frame => frame.Ratio), 1),
             LoadingFrames = loading.Count,
@@ -78,6 +84,7 @@ internal static class SessionBench
                     Median = group.Select(frame => frame.Ratio).Percentile(50),
                     P99 = group.Select(frame => frame.Ratio).Percentile(99),
                     Worst = group.Select(frame => frame.Ratio).Percentile(100),
+                    ReferenceMs = group.Select(frame => yardstick[frame.Index]).Percentile(50),
                 }),
             Worst = shown.OrderByDescending(frame => frame.Ratio).Take(WorstCount).Select(frame => new
             {
@@ -85,6 +92,7 @@ internal static class SessionBench
                 frame.Mark.Place.Phase,
                 frame.Mark.Place.Screen,
                 Frame = frame.Index,
+                Ms = Math.Round(frames[frame.Index].TotalMs),
             }),
         };
     }
