@@ -9,29 +9,21 @@ namespace Skarvo.Desktop;
 internal sealed class PictureShrinker
 {
     private readonly GL _gl;
-    private readonly GlProgram _program;
+    private readonly ScreenPass _pass;
     private readonly int _scale;
-    private readonly uint _noAttributes;
 
     public PictureShrinker(GL gl)
     {
         _gl = gl;
-        _program = new(gl, "screen.vert.glsl", "shrink.frag.glsl");
-        _scale = _program.Uniform("scale");
-        _noAttributes = gl.GenVertexArray();
+        _pass = new ScreenPass(gl, "shrink.frag.glsl");
+        _scale = _pass.Uniform("scale");
     }
 
     /// <summary>Uses the frame block of the pass that drew <paramref name="picture"/>, which is still bound.</summary>
     public void Shrink(ScratchTarget source, Surface picture, Surface target)
     {
-        target.Bind(_gl);
-        _program.Use();
+        _pass.Begin(target);
         _gl.Uniform2(_scale, (float)picture.Width / target.Width, (float)picture.Height / target.Height);
-        _gl.BindTexture(TextureTarget.Texture2D, source.Picture);
-        _gl.BindVertexArray(_noAttributes);
-        _gl.Disable(EnableCap.Blend);
-        _gl.Disable(EnableCap.DepthTest);
-        _gl.Disable(EnableCap.CullFace);
-        _gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        _pass.Fill(source.Picture);
     }
 }

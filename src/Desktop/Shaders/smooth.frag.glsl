@@ -24,9 +24,12 @@ void main()
     for (int i = 0; i < 9; i++)
         bright[i] = brightness(middle + ivec2(i % 3 - 1, i / 3 - 1), last);
 
-    // Opposite corners share this pixel, which cancels out of their difference.
-    float rising = (bright[5] + bright[7] + bright[8] - bright[0] - bright[1] - bright[3]) * 0.25;
-    float falling = (bright[1] + bright[2] + bright[5] - bright[3] - bright[6] - bright[7]) * 0.25;
+    float aboveRight = bright[4] + bright[5] + bright[7] + bright[8];
+    float belowLeft = bright[0] + bright[1] + bright[3] + bright[4];
+    float belowRight = bright[1] + bright[2] + bright[4] + bright[5];
+    float aboveLeft = bright[3] + bright[4] + bright[6] + bright[7];
+    float rising = (aboveRight - belowLeft) * 0.25;
+    float falling = (belowRight - aboveLeft) * 0.25;
     vec2 along = vec2(falling - rising, falling + rising);
     float strength = length(along);
     along *= smoothstep(0.02, 0.08, strength) * 0.8 / max(strength, 1e-4);
