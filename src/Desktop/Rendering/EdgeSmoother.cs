@@ -6,29 +6,21 @@ namespace Skarvo.Desktop;
 internal sealed class EdgeSmoother
 {
     private readonly GL _gl;
-    private readonly GlProgram _program;
+    private readonly ScreenPass _pass;
     private readonly int _size;
-    private readonly uint _noAttributes;
 
     public EdgeSmoother(GL gl)
     {
         _gl = gl;
-        _program = new(gl, "screen.vert.glsl", "smooth.frag.glsl");
-        _size = _program.Uniform("size");
-        _noAttributes = gl.GenVertexArray();
+        _pass = new ScreenPass(gl, "smooth.frag.glsl");
+        _size = _pass.Uniform("size");
     }
 
     /// <summary>Fills the target from the same rectangle of the source.</summary>
     public void Copy(ScratchTarget source, Surface target)
     {
-        target.Bind(_gl);
-        _program.Use();
+        _pass.Begin(target);
         _gl.Uniform2(_size, (float)target.Width, target.Height);
-        _gl.BindTexture(TextureTarget.Texture2D, source.Picture);
-        _gl.BindVertexArray(_noAttributes);
-        _gl.Disable(EnableCap.Blend);
-        _gl.Disable(EnableCap.DepthTest);
-        _gl.Disable(EnableCap.CullFace);
-        _gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        _pass.Fill(source.Picture);
     }
 }

@@ -18,6 +18,7 @@ internal sealed class FrameRenderer : IGraphicsDevice
     private readonly WorldPass _world;
     private readonly ShaderWarmer _warmer;
     private readonly EdgeSmoother _smoother;
+    private readonly PictureShrinker _shrinker;
     private readonly InterfacePass _interface;
     private readonly ScratchTarget _worldTarget;
     private readonly ScratchTarget _offscreen;
@@ -30,6 +31,7 @@ internal sealed class FrameRenderer : IGraphicsDevice
         _world = new WorldPass(gl, _textures);
         _warmer = new ShaderWarmer(_world);
         _smoother = new EdgeSmoother(gl);
+        _shrinker = new PictureShrinker(gl);
         _interface = new InterfacePass(gl, _textures);
         (_worldTarget, _offscreen) = (new ScratchTarget(gl), new ScratchTarget(gl));
         _textureFramebuffer = gl.GenFramebuffer();
@@ -116,9 +118,13 @@ internal sealed class FrameRenderer : IGraphicsDevice
         }
         else if (SupersamplingFor(screen.Height) is > 1 and var factor)
         {
-            var large = _worldTarget.Take(screen.Width, screen.Height, factor);
-            DrawCamera(front, large);
-            large.StretchOnto(_gl, screen);
+            // The sky's gradient shows no edges to smooth, so it is shaded behind the world once it is shrunk.
+            var (large, hasSky) = (_worldTarget.Take(screen.Width, screen.Height, factor), front.Sky is not null);
+            DrawCamera(front, large, leavesSkyOut: hasSky);
+            if (hasSky)
+                _shrinker.Shrink(_worldTarget, large, screen);
+            else
+                large.StretchOnto(_gl, screen);
         }
         else
         {
@@ -132,7 +138,7 @@ internal sealed class FrameRenderer : IGraphicsDevice
         _interface.DrawScreen(screen.Width, screen.Height);
     }
 
-    private void DrawCamera(Camera camera, Surface surface)
+    private void DrawCamera(Camera camera, Surface surface, bool leavesSkyOut = false)
     {
         var (eye, rotation) = (camera.Transform.Position, camera.Transform.Rotation);
         if (camera.Get<CameraShake>() is { } shake)
@@ -140,7 +146,7 @@ internal sealed class FrameRenderer : IGraphicsDevice
         _world.View.Aim(eye, rotation, camera.Projection, camera.Far);
         _world.Visible.Gather(camera);
         var background = camera.Target is null ? camera.Background with { A = 1 } : camera.Background;
-        _world.Draw(surface, background, camera.Sky, camera.Get<CameraFog>());
+        _world.Draw(surface, background, camera.Sky, camera.Get<CameraFog>(), leavesSkyOut: leavesSkyOut);
         _interface.DrawWorld(camera, _world.View.ViewProjection, onTop: false);
     }
 

@@ -35,13 +35,19 @@ internal sealed class WorldPass
     public MeshPainter Meshes { get; }
 
     /// <summary>Draws <see cref="Visible"/> from <see cref="View"/>, and empties it.</summary>
-    public void Draw(Surface surface, Color background, Sky? sky = null, CameraFog? fog = null, bool isHazy = true)
+    /// <param name="leavesSkyOut">
+    /// Where nothing is drawn, the surface is left clear, for <see cref="PictureShrinker"/> to fill with the sky.
+    /// </param>
+    public void Draw(Surface surface, Color background, Sky? sky = null, CameraFog? fog = null, bool isHazy = true,
+        bool leavesSkyOut = false)
     {
         var uniforms = new FrameUniforms(View, surface, sky, fog, isHazy);
         _gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, _frameBlock);
         _gl.BufferData(
             BufferTargetARB.UniformBuffer, new ReadOnlySpan<FrameUniforms>(in uniforms), BufferUsageARB.StreamDraw);
 
+        if (leavesSkyOut && sky is not null)
+            background = default;
         surface.Bind(_gl);
         _gl.SetBlended(false);
         _gl.DepthFunc(DepthFunction.Lequal);
@@ -51,7 +57,7 @@ internal sealed class WorldPass
 
         // Nearest first and the sky last, so that few pixels are shaded twice.
         DrawSolid();
-        if (sky is not null)
+        if (sky is not null && !leavesSkyOut)
             _sky.DrawGradient();
 
         _gl.SetBlended(true);
