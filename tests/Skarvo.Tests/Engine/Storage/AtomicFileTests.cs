@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text;
 
 namespace Skarvo.Tests;
@@ -43,4 +44,23 @@ public sealed class AtomicFileTests
             Assert.Equal(expected, found);
         }
     }
+
+    /// <summary>A pipe stands for a disk that does not answer: opening it to write waits until someone reads it.</summary>
+    [Fact]
+    public void AHungDiskKeepsThePauseWaitingOnlyForAWhileAndTheGameReadsWhatItSaved() => Isolated.Run(() =>
+    {
+        using var folder = new TemporaryFolder();
+        var file = folder.File("hung");
+        Process.Start("mkfifo", [file + ".tmp"]).WaitForExit();
+
+        AtomicFile.Write(file, "saved"u8, failure => Assert.Fail(failure.Message));
+        Assert.False(AtomicFile.WaitUntilWritten());
+        Assert.Equal("saved", Encoding.UTF8.GetString(AtomicFile.Read(file)!));
+        Assert.True(AtomicFile.Exists(file) && !File.Exists(file));
+
+        // Once the disk answers, the write goes on where it stood. The reader takes no lock, as the writer does.
+        using var reader = Process.Start(new ProcessStartInfo("cat", [file + ".tmp"]) { RedirectStandardOutput = true })!;
+        Assert.Equal("saved", reader.StandardOutput.ReadToEnd());
+        Assert.True(AtomicFile.WaitUntilWritten());
+    });
 }
