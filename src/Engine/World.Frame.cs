@@ -60,6 +60,7 @@ public sealed partial class World
         ResumeRoutines(RoutinePhase.EndOfFrame);
         Graph.DestroyDue();
         PreferenceStore.FlushIfDue(Clock.RealTime);
+        AtomicFile.ReportRefusals();
     }
 
     private void StepAnimations()

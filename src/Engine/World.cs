@@ -82,6 +82,10 @@ public sealed partial class World : IDisposable
 
         Hooks.Run(Hook.Pause);
         PreferenceStore.Flush();
+
+        // The player may be leaving: what the game has saved is on disk before the pause ends.
+        if (isPaused)
+            AtomicFile.WaitUntilWritten();
     }
 
     /// <summary>The end of the program: a pause, then the end of every object.</summary>
@@ -91,5 +95,6 @@ public sealed partial class World : IDisposable
         Graph.Clear(keepPersistent: false);
         Physics.Simulation.Dispose();
         PreferenceStore.Flush();
+        AtomicFile.WaitUntilWritten();
     }
 }

@@ -14,7 +14,6 @@ internal sealed partial class PreferenceStore
     private readonly string _path;
     private readonly Dictionary<string, PreferenceValue> _values;
     private bool _isDirty;
-    private bool _isFailing;
     private double _nextWriteTime;
 
     public PreferenceStore(string folder)
@@ -52,34 +51,26 @@ internal sealed partial class PreferenceStore
         Flush();
     }
 
+    /// <summary>Hands the values to the writer; they reach the disk after every file saved before them.</summary>
     public void Flush()
     {
         if (!_isDirty)
             return;
 
-        try
-        {
-            AtomicFile.Write(
-                _path, JsonSerializer.SerializeToUtf8Bytes(_values, Json.Default.DictionaryStringPreferenceValue));
-            _isDirty = _isFailing = false;
-        }
-        catch (Exception exception) when (AtomicFile.IsFailure(exception))
-        {
-            // The write is tried again every second; one line is enough for a disk that stays full.
-            if (!_isFailing)
-                Log.Error($"[Preferences.Save] {exception.Message}");
-            _isFailing = true;
-        }
+        AtomicFile.Write(
+            _path,
+            JsonSerializer.SerializeToUtf8Bytes(_values, Json.Default.DictionaryStringPreferenceValue),
+            static failure => Log.Error($"[Preferences.Save] {failure.Message}"));
+        _isDirty = false;
     }
 
     private static Dictionary<string, PreferenceValue>? Read(string path)
     {
-        if (!File.Exists(path))
-            return null;
-
         try
         {
-            return JsonSerializer.Deserialize(File.ReadAllBytes(path), Json.Default.DictionaryStringPreferenceValue)
+            if (AtomicFile.Read(path) is not { } content)
+                return null;
+            return JsonSerializer.Deserialize(content, Json.Default.DictionaryStringPreferenceValue)
                 ?? throw new JsonException();
         }
         catch (Exception exception) when (exception is JsonException || AtomicFile.IsFailure(exception))

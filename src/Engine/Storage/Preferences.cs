@@ -23,6 +23,9 @@ public static class Preferences
 
     public static void DeleteAll() => Store.Clear();
 
-    /// <summary>Writes to disk now. Otherwise that happens within a second, at a pause and at the end.</summary>
+    /// <summary>
+    /// Queues the values for the disk now, behind every file saved before. Otherwise that happens within a second,
+    /// at a pause and at the end.
+    /// </summary>
     public static void Save() => Store.Flush();
 }

@@ -8,13 +8,9 @@ public static class FileSaveUtil
 {
     private const string NothingToSave = "[Nolvanta.Core.FileSaveUtil.Save] 저장할 정보가 비어있습니다.";
 
-    // Callers save at the moment of a change and not again. Were a refused write forgotten, a later one could
-    // store the price of an item without the item.
-    private static readonly OrderedDictionary<string, byte[]> Unwritten = [];
-
     /// <summary>
-    /// False when the file could not be written. Its old content is then untouched, and the new one waits for
-    /// <see cref="RetryFailedSaves"/>.
+    /// Writes the file behind the frame, after every file saved before it. False when the disk refuses an earlier
+    /// write: this one then waits behind it, and both are written, in their order, once the disk takes them.
     /// </summary>
     public static bool Save(string? fileName, string? data, bool useEncodeFileName, bool useEncodeData)
     {
@@ -38,38 +34,7 @@ public static class FileSaveUtil
             return false;
         }
 
-        string path = PathOf(fileName, useEncodeFileName);
-        Unwritten.Remove(path);
-        RetryFailedSaves();
-        return Attempt(nameof(Save), () =>
-        {
-            try
-            {
-                AtomicFile.Write(path, data);
-            }
-            catch (Exception failure) when (AtomicFile.IsFailure(failure))
-            {
-                Unwritten[path] = data;
-                throw;
-            }
-        });
-    }
-
-    /// <summary>Writes what the disk refused earlier, oldest first. Every save begins with this.</summary>
-    public static void RetryFailedSaves()
-    {
-        foreach (var (path, content) in Unwritten.ToArray())
-        {
-            try
-            {
-                AtomicFile.Write(path, content);
-                Unwritten.Remove(path);
-            }
-            catch (Exception failure) when (AtomicFile.IsFailure(failure))
-            {
-                // It was logged when it first failed.
-            }
-        }
+        return AtomicFile.Write(PathOf(fileName, useEncodeFileName), data, Refused);
     }
 
     /// <summary>The file's text; empty when it is missing or unreadable.</summary>
@@ -88,8 +53,7 @@ public static class FileSaveUtil
 
         byte[]? content = null;
         string path = PathOf(fileName, useEncodeFileName);
-        if (File.Exists(path))
-            Attempt(nameof(Load), () => content = File.ReadAllBytes(path));
+        Attempt(nameof(Load), () => content = AtomicFile.Read(path));
         return content;
     }
 
@@ -102,11 +66,11 @@ public static class FileSaveUtil
         where T : class
     {
         string path = PathOf(fileName, useEncodeFileName: true);
-        if (!File.Exists(path))
+        if (!AtomicFile.Exists(path))
             return null;
 
         T? save = null;
-        Attempt(nameof(Load), () => save = parse(ToText(File.ReadAllBytes(path), isEncoded: true))
+        Attempt(nameof(Load), () => save = parse(ToText(AtomicFile.Read(path) ?? [], isEncoded: true))
             ?? throw new InvalidDataException($"{fileName} holds no valid save."));
         if (save is null)
             Attempt(nameof(Load), () => AtomicFile.SetAside(path));
@@ -129,6 +93,10 @@ public static class FileSaveUtil
         Log.Error($"[Nolvanta.Core.FileSaveUtil.{operation}] 파일명이 비어있습니다.");
         return false;
     }
+
+    // Told once, on the main thread, when the disk begins to refuse; the write waits to be tried again.
+    private static void Refused(Exception failure) =>
+        Log.Error($"[FileSaveUtil - Save] {failure.Message}\n\n{failure.StackTrace}");
 
     private static bool Attempt(string operation, Action action)
     {

@@ -53,17 +53,17 @@ public static partial class User
             if (record is null)
             {
                 record = new UserData();
-                _dirty |= !record.SaveToLocal();
+                record.SaveToLocal();
             }
 
             record.Repair();
             return record;
         }
 
-        public bool SaveToLocal()
+        public void SaveToLocal()
         {
             updateTime = TimeStamp();
-            return FileSaveUtil.Save(FileName, JsonSerializer.Serialize(this, Json.UserData), true, true);
+            FileSaveUtil.Save(FileName, JsonSerializer.Serialize(this, Json.UserData), true, true);
         }
 
         public void InitCPBannerInfo()

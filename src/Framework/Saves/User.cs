@@ -70,16 +70,19 @@ public static partial class User
         _bigCoin = stored is BigInteger balance ? BigInteger.Max(balance, 0) : 0;
     }
 
-    /// <summary>Writes both files if anything changed. After a failed write the next call tries again.</summary>
+    /// <summary>
+    /// Writes both files if anything changed, the record first. A write that the disk refuses is kept and tried
+    /// again before any later one, so the change is not lost when this clears the flag.
+    /// </summary>
     public static void Save()
     {
         if (!_dirty)
             return;
 
-        string bigCoin = _bigCoin.ToString(CultureInfo.InvariantCulture);
-        bool savedRecord = Record.SaveToLocal();
-        bool savedBigCoin = FileSaveUtil.Save(FILENAME_BIGCOIN, bigCoin, USE_ENCODE_BIGCOIN, USE_ENCODE_BIGCOIN);
-        _dirty = !(savedRecord && savedBigCoin);
+        Record.SaveToLocal();
+        FileSaveUtil.Save(
+            FILENAME_BIGCOIN, _bigCoin.ToString(CultureInfo.InvariantCulture), USE_ENCODE_BIGCOIN, USE_ENCODE_BIGCOIN);
+        _dirty = false;
     }
 
     public sealed class ChangedCoinEvent : Signal<int>;

@@ -14,9 +14,6 @@ public sealed partial class App
         if (isPaused)
         {
             _pausedTime = Clock.Now;
-
-            // The program ends with a pause, so this may be the last chance.
-            FileSaveUtil.RetryFailedSaves();
         }
         else if (_isInitialized && Clock.Now - _pausedTime is { } away && away > NewSessionPause)
         {

@@ -136,9 +136,17 @@ public sealed class RaidScenarios
             }
 
             if (end == "a close")
+            {
                 game.Dispose();
-            else
-                Assert.Equal([], game.TakeErrors());
+                return;
+            }
+
+            Assert.Equal([], game.TakeErrors());
+
+            // The kill comes once the writer has put on disk what the game saved; one before would lose it in order.
+            // A pause waits for the writer by itself.
+            if (end != "a pause and a kill")
+                AtomicFile.WaitUntilWritten();
         });
         for (var restart = 1; restart <= 2; restart++)
         {

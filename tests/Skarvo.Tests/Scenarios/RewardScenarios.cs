@@ -78,6 +78,9 @@ public sealed class RewardScenarios
             Assert.True(result > 0);
             (coins, stage) = (User.Coin + result, User.Stage);
             Assert.Equal([], game.TakeErrors());
+
+            // The kill comes once the writer has put the chest's save on disk; one before would lose it in order.
+            AtomicFile.WaitUntilWritten();
         });
 
         for (var restart = 1; restart <= 2; restart++)
@@ -217,9 +220,10 @@ public sealed class RewardScenarios
     }
 
     /// <summary>Takes an offer thrice: its advert fails, is closed early, is watched after a double click.</summary>
-    /// <summary>Copied while the game runs, the files are what a kill would leave.</summary>
+    /// <summary>Copied while the game runs, once what it saved is on disk, the files are what a kill would leave.</summary>
     private static void CopyFiles(string from, string to)
     {
+        AtomicFile.WaitUntilWritten();
         foreach (var file in Directory.GetFiles(from))
             File.Copy(file, Path.Combine(to, Path.GetFileName(file)));
     }

@@ -32,7 +32,8 @@ public static class ScreenShotUtil
 
         string path =
             $"{(folder.EndsWith('/') ? folder[..^1] : folder)}/{fileName}{(fileName.Contains(".png") ? "" : ".png")}";
-        AtomicFile.Write(path, picture.EncodePng());
+        AtomicFile.Write(
+            path, picture.EncodePng(), static failure => Log.Error($"[ScreenShotUtil.SaveScene] {failure.Message}"));
         Log.Info($"<color=#00ff55>화면 저장을 완료했습니다.</color>\n{path}");
     }
 

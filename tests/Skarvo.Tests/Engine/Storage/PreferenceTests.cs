@@ -14,6 +14,7 @@ public sealed class PreferenceTests : WorldTest
         {
             Preferences.SetInt("frame", frame);
             Step();
+            AtomicFile.WaitUntilWritten();
             versions.Add(File.ReadAllText(PreferenceFile));
         }
 
@@ -38,6 +39,7 @@ public sealed class PreferenceTests : WorldTest
 
         Preferences.SetInt("b", 1);
         Preferences.Save();
+        AtomicFile.WaitUntilWritten();
 
         Assert.Equal(content, File.ReadAllText(PreferenceFile + ".damaged2"));
         Assert.Equal("earlier", File.ReadAllText(PreferenceFile + ".damaged"));
@@ -48,16 +50,20 @@ public sealed class PreferenceTests : WorldTest
     {
         Preferences.SetInt("a", 1);
         Preferences.Save();
+        AtomicFile.WaitUntilWritten();
         string old = File.ReadAllText(PreferenceFile);
         var obstacle = Directory.CreateDirectory(PreferenceFile + ".tmp");
 
         Preferences.SetInt("a", 2);
         StepSeconds(3);
+        AtomicFile.WaitUntilWritten();
+        StepSeconds(3);
         Assert.Single(TakeErrors());
         Assert.Equal(old, File.ReadAllText(PreferenceFile));
 
+        // The writer tries again each second by itself; the wait stands for the time that this takes.
         obstacle.Delete();
-        StepSeconds(1.1);
+        SpinWait.SpinUntil(() => File.ReadAllText(PreferenceFile).Contains('2'), TimeSpan.FromSeconds(10));
         Assert.Contains("2", File.ReadAllText(PreferenceFile));
     }
 }

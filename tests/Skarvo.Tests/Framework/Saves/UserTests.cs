@@ -58,16 +58,19 @@ public sealed class UserTests
         User.Init();
         User.NoAds = false;
         User.Save();
+        Assert.True(AtomicFile.WaitUntilWritten());
         Assert.False(File.Exists(PathOf(world, BigCoinFile)));
 
         var obstacle = Directory.CreateDirectory(PathOf(world, RecordFile + ".tmp"));
         User.Coin = 70;
         User.Save();
+        Assert.False(AtomicFile.WaitUntilWritten());
         Assert.StartsWith("[FileSaveUtil - Save] ", Assert.Single(world.TakeErrors()));
         Assert.Equal("0", JsonNode.Parse(Read(world, RecordFile))!["coin"].Text());
 
+        // Nothing is left to save: the refused write is kept, and a pause or the end tries it again.
         obstacle.Delete();
-        User.Save();
+        Assert.True(AtomicFile.WaitUntilWritten());
         Assert.Equal("70", JsonNode.Parse(Read(world, RecordFile))!["coin"].Text());
     });
 
@@ -89,6 +92,10 @@ public sealed class UserTests
     private static void Write(TestWorld world, string file, string text) =>
         File.WriteAllText(PathOf(world, file), Encode(text));
 
-    private static string Read(TestWorld world, string file) =>
-        Encoding.Unicode.GetString(Convert.FromBase64String(File.ReadAllText(PathOf(world, file))));
+    /// <summary>What is on disk, once the writer has done what it can.</summary>
+    private static string Read(TestWorld world, string file)
+    {
+        AtomicFile.WaitUntilWritten();
+        return Encoding.Unicode.GetString(Convert.FromBase64String(File.ReadAllText(PathOf(world, file))));
+    }
 }

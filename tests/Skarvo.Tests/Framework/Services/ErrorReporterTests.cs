@@ -73,7 +73,7 @@ public sealed class ErrorReporterTests
         app.StepSeconds(3);
 
         Assert.Single(chat.Posts);
-        Assert.False(File.Exists(Path.Combine(app.DataFolder, "screen_shot.png")));
+        Assert.False(AtomicFile.Exists(Path.Combine(app.DataFolder, "screen_shot.png")));
         Assert.Single(app.TakeErrors());
     });
 

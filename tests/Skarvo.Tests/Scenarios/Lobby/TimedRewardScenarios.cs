@@ -78,6 +78,9 @@ public sealed class TimedRewardScenarios
             game.Tap(menu.CLS_TimeRewardPopupDone.BTN_Claim);
             game.Wait(seconds);
             Assert.Equal([], game.TakeErrors());
+
+            // The kill comes once the writer has put the claim on disk; one before would lose the claim whole.
+            AtomicFile.WaitUntilWritten();
         });
         Isolated.Run(() =>
         {

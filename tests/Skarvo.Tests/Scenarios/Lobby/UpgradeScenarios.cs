@@ -23,7 +23,9 @@ public sealed class UpgradeScenarios
             Assert.Equal((0, 3, "Lv.3"), (User.Coin, game.Runner.level, panel.TMP_StartLevel.Text));
             Assert.True(panel.CLS_StartLevelAd.Visible && !panel.CLS_StartLevelCoin.Visible);
 
-            // The coins have left the disk already, so what they bought must not wait for the next timed write.
+            // The coins have left for the disk already, so what they bought must not wait for the next timed write:
+            // once the writer is done, it is there too.
+            AtomicFile.WaitUntilWritten();
             var stored = File.ReadAllText(Path.Combine(path, VeteranSave.PreferenceFile));
             Assert.Contains(UserData.KEY_UPGRADEBOSSCRITICAL, stored);
         });

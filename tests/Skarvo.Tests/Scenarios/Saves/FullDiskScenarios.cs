@@ -29,6 +29,8 @@ public sealed class FullDiskScenarios
             new Pilot(game).PlayStage();
             (coins, skin) = (User.Coin, User.Skin);
 
+            // The writer has met the full disk by now; the wait makes sure that its refusal has been told.
+            AtomicFile.WaitUntilWritten();
             var errors = game.TakeErrors();
             Assert.NotEmpty(errors);
             Assert.All(errors, error => Assert.Contains("No space left", error));
@@ -37,6 +39,7 @@ public sealed class FullDiskScenarios
             if (occasion != "the next save")
                 return;
             User.Save();
+            AtomicFile.WaitUntilWritten();
             Assert.True(File.Exists(VeteranSave.PathOf(path, PurchaseManager.FILE_NAME)));
         });
         Isolated.Run(() =>

@@ -1,4 +1,3 @@
-using System.Text.RegularExpressions;
 using Skarvo.Playtest;
 using BonusCoins = Skarvo.Lobby.AdditionalCoinEarningHelper.InLobby;
 using TimeReward = Skarvo.Lobby.TimeRewardHelper.InLobby;
@@ -20,13 +19,18 @@ public sealed class KilledWriteScenarios
 
         // The record is saved with the new stage at launch, and the big coin's file next: that ends the watch.
         var next = VeteranSave.PathOf(path, User.FILENAME_BIGCOIN) + ".tmp";
-        string[] steps = Launch("-e", "inject=pwrite64:signal=KILL:when=2");
+        var steps = Launch("-e", "inject=pwrite64:signal=KILL:when=2");
 
         HashSet<int> stages = [];
         foreach (var (index, step) in steps.Index())
         {
+            // The start reads the record on one thread and the writer replaces it on another. Where the start's calls
+            // would meet the injection first, the kill is the earlier one, which is tried in its own turn.
+            if (TracedCall.IsShadowed(steps, index))
+                continue;
+
             File.WriteAllText(record, old);
-            Launch("-e", $"inject={step}:signal=KILL:when={steps[..(index + 1)].Count(step.Equals)}");
+            Launch("-e", $"inject={step.Name}:signal=KILL:when={TracedCall.When(steps, index)}");
             var stage = 0;
             Isolated.Run(() =>
             {
@@ -40,20 +44,20 @@ public sealed class KilledWriteScenarios
         Assert.Equal([1, 2], stages);
         Isolated.Run(() => Session.Boot(new() { DataFolder = path, Fps = 20 }).Dispose());
 
-        // Gives the names of the calls that touched the files before the end came.
-        string[] Launch(params string[] options)
+        // Gives the calls that touched the files before the end came.
+        TracedCall[] Launch(params string[] options)
         {
             File.Delete(record + ".tmp");
             File.Delete(next);
             using var tracer = new ChildProcess(
             [
-                "strace", "-P", record, "-P", record + ".tmp", "-P", next, .. options,
+                "strace", "-f", "-P", record, "-P", record + ".tmp", "-P", next, .. options,
                 "dotnet", Path.Combine(AppContext.BaseDirectory, "Playtest.dll"),
                 "play", "--stages", "2-2", "--player", "still", "--data-dir", path,
             ]);
             var (status, trace) = tracer.WaitForExit();
             Assert.True(status == Killed, trace);
-            return [.. Regex.Matches(trace, @"^\w+(?=\()", RegexOptions.Multiline).Select(call => call.Value)];
+            return TracedCall.Parse(trace);
         }
     }
 
@@ -79,7 +83,7 @@ public sealed class KilledWriteScenarios
                 var menu = game.Screens._middleView;
                 game.Tap(menu.CLS_TimeRerward.BTN_Self);
                 game.Until(() => Session.CanTap(menu.CLS_TimeRewardPopupDone.BTN_Claim));
-                File.Move(marker, marker + ".done");
+                File.Delete(marker);
                 game.Tap(menu.CLS_TimeRewardPopupDone.BTN_Claim);
                 game.Wait(2);
             },
@@ -117,7 +121,7 @@ public sealed class KilledWriteScenarios
             () =>
             {
                 using var game = Session.Boot(new() { DataFolder = path });
-                File.Move(marker, marker + ".done");
+                File.Delete(marker);
                 game.EarnByAdvert(game.Screens._middleView.CLS_GetCoin.BTN_Self);
                 game.Wait(2);
             },
@@ -151,7 +155,7 @@ public sealed class KilledWriteScenarios
             () =>
             {
                 using var game = Session.Boot(new() { DataFolder = path, Later = TimeSpan.FromMinutes(95) });
-                File.Move(marker, marker + ".done");
+                File.Delete(marker);
                 game.Tap(game.Screens._offlineRewardView.CLS_Popup.BTN_ClaimReward);
                 game.Wait(2);
             },
@@ -189,7 +193,8 @@ public sealed class KilledWriteScenarios
 
                 // The coins of the run are on disk first, so that only the chest's are in question.
                 User.Save();
-                File.Move(marker, marker + ".done");
+                AtomicFile.WaitUntilWritten();
+                File.Delete(marker);
                 game.Tap(game.Screens.GoldKeyView._chestItemViews[0].BTN_Self);
                 game.Wait(1);
             },
@@ -230,7 +235,8 @@ public sealed class KilledWriteScenarios
 
                 // Any save on the way to the result puts the raised stage on disk; here it is there for certain.
                 User.Save();
-                File.Move(marker, marker + ".done");
+                AtomicFile.WaitUntilWritten();
+                File.Delete(marker);
                 game.Tap(result.BTN_NextStage);
                 game.Wait(2);
             },
@@ -250,7 +256,10 @@ public sealed class KilledWriteScenarios
         Assert.True(paid > 0);
     }
 
-    /// <summary>A claim, from a saved state, killed in turn at each rename that replaces one of the game's files.</summary>
+    /// <summary>
+    /// A claim, from a saved state, killed in turn at each rename that replaces one of the game's files, on whichever
+    /// thread the game writes them.
+    /// </summary>
     private sealed class Claim : IDisposable
     {
         private readonly TemporaryFolder _folder = new();
@@ -258,7 +267,10 @@ public sealed class KilledWriteScenarios
 
         public string Path => _folder.Path;
 
-        /// <summary>Renamed by the claim just before it acts, which tells its steps from those of the start.</summary>
+        /// <summary>
+        /// Deleted by the claim just before it acts, which tells its steps from those of the start. Being no rename,
+        /// it leaves the count of renames to the threads that write the game's files.
+        /// </summary>
         public string Marker => _folder.File("claiming");
 
         /// <summary>Plays the state that every attempt at the claim starts from.</summary>
@@ -274,16 +286,16 @@ public sealed class KilledWriteScenarios
         /// </summary>
         public HashSet<T> KillAtEachStep<T>(Action claim, Func<T> restart)
         {
-            string[] steps = Trace(claim, []);
-            var first = Array.FindIndex(steps, step => step.Contains("claiming", StringComparison.Ordinal)) + 1;
+            var steps = Trace(claim, []);
+            var first = Array.FindIndex(steps, step => step.Line.Contains("claiming", StringComparison.Ordinal)) + 1;
             Assert.InRange(steps.Length - first, 2, 12);
 
             HashSet<T> outcomes = [restart()];
             for (var index = first; index < steps.Length; index++)
             {
-                var call = Regex.Match(steps[index], @"^\w+").Value;
-                var when = steps[..(index + 1)].Count(step => step.StartsWith(call + "(", StringComparison.Ordinal));
-                Trace(claim, ["-e", $"inject={call}:signal=KILL:when={when}"]);
+                Assert.False(TracedCall.IsShadowed(steps, index), steps[index].Line);
+                var when = TracedCall.When(steps, index);
+                Trace(claim, ["-e", $"inject={steps[index].Name}:signal=KILL:when={when}"]);
                 var outcome = restart();
                 Assert.Equal(outcome, restart());
                 outcomes.Add(outcome);
@@ -299,23 +311,23 @@ public sealed class KilledWriteScenarios
         }
 
         // Runs the claim from the saved state, under a tracer of the renames that replace the files.
-        private string[] Trace(Action claim, string[] inject)
+        private TracedCall[] Trace(Action claim, string[] inject)
         {
             Directory.Delete(Path, recursive: true);
             Copy(_saved.Path, Path);
             File.WriteAllText(Marker, "");
             string[] watched =
             [
-                Marker, Marker + ".done", VeteranSave.PathOf(Path, VeteranSave.PreferenceFile),
+                Marker, VeteranSave.PathOf(Path, VeteranSave.PreferenceFile),
                 VeteranSave.PathOf(Path, "UserData"), VeteranSave.PathOf(Path, User.FILENAME_BIGCOIN),
             ];
             var (status, trace) = Isolated.RunUnder(
             [
-                "strace", "-e", "trace=rename,renameat,renameat2",
+                "strace", "-f", "-e", "trace=rename,renameat,renameat2,unlink,unlinkat",
                 .. watched.SelectMany(file => (string[])["-P", file, "-P", file + ".tmp"]), .. inject,
             ], claim);
             Assert.True(status == (inject.Length == 0 ? 0 : Killed), trace);
-            return [.. Regex.Matches(trace, @"^\w+\(.*$", RegexOptions.Multiline).Select(step => step.Value)];
+            return TracedCall.Parse(trace);
         }
     }
 
