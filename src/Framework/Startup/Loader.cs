@@ -63,6 +63,10 @@ public sealed partial class Loader : Behaviour
         yield return Scenes.Load(NextSceneIdx);
         Ui.InputEnabled = true;
 
+        // The gauge hides the long frame, and the next ones, which fault the renderer's working memory in again.
+        yield return null;
+        Memory.GiveBack();
+
         yield return Co_WaitForAdverts();
         while (_gaugeTimer > 0)
         {
