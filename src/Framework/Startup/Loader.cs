@@ -63,10 +63,6 @@ public sealed partial class Loader : Behaviour
         yield return Scenes.Load(NextSceneIdx);
         Ui.InputEnabled = true;
 
-        // The gauge hides the long frame, and the next ones, which fault the renderer's working memory in again.
-        yield return null;
-        Memory.GiveBack();
-
         yield return Co_WaitForAdverts();
         while (_gaugeTimer > 0)
         {
@@ -75,6 +71,9 @@ public sealed partial class Loader : Behaviour
         }
 
         _loadingGauge.SetWidth(_gaugeEndWidth);
+
+        // The full gauge hides the long frame.
+        Memory.GiveBack();
         yield return null;
     }
 
