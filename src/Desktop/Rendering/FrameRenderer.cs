@@ -80,6 +80,13 @@ internal sealed class FrameRenderer : IGraphicsDevice
         return SurfaceOf(texture).Read(_gl);
     }
 
+    public void GiveBackMemory()
+    {
+        _textures.FreeOrphans();
+        _world.Meshes.FreeOrphans();
+        NativeHeap.GiveBackFreedMemory();
+    }
+
     private static float SupersamplingFor(int height) =>
         IsFancy && FinestHeight / height is var factor and >= MinSupersampling
             ? Math.Min(factor, MaxSupersampling)

@@ -9,4 +9,7 @@ public interface IGraphicsDevice
     Texture Read(RenderTexture texture);
 
     Texture CaptureScreen();
+
+    /// <summary>Frees the device's copies of collected assets, and hands the memory that its driver freed back.</summary>
+    void GiveBackMemory();
 }

@@ -71,6 +71,9 @@ public sealed partial class Loader : Behaviour
         }
 
         _loadingGauge.SetWidth(_gaugeEndWidth);
+
+        // The full gauge hides the long frame.
+        Memory.GiveBack();
         yield return null;
     }
 

@@ -27,6 +27,21 @@ public sealed class StartUpScenarios
         Assert.False(loader.IsAlive());
     });
 
+    [Fact]
+    public void WhatLoadingLeftIsGivenBackOnceWhileTheGaugeStillCoversTheLobby() => Isolated.Run(() =>
+    {
+        var device = new WatchedDevice();
+        using var game = new Session(new() { Attach = world => world.Graphics.Device = device });
+        var (givenBack, coveredFrames) = (0, 0);
+        device.GivenBack += () => givenBack++;
+        game.Stepped += () => coveredFrames += givenBack > 0 && !Loader.IsDone ? 1 : 0;
+        game.Until(() => Loader.IsDone, seconds: 8);
+        game.Wait(1);
+
+        Assert.Equal(1, givenBack);
+        Assert.True(coveredFrames > 0, "The lobby showed in the frame that was held up.");
+    });
+
     [Theory]
     [InlineData("empty")]
     [InlineData("truncated")]
@@ -75,5 +90,20 @@ public sealed class StartUpScenarios
 
             return outcome;
         }
+    }
+
+    private sealed class WatchedDevice : IGraphicsDevice
+    {
+        public event Action? GivenBack;
+
+        public void Render(Camera camera)
+        {
+        }
+
+        public Texture Read(RenderTexture texture) => new(texture.Width, texture.Height);
+
+        public Texture CaptureScreen() => new(Screen.Width, Screen.Height);
+
+        public void GiveBackMemory() => GivenBack?.Invoke();
     }
 }
