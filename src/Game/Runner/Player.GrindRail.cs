@@ -14,6 +14,10 @@ public sealed partial class Player
     internal SceneObject? _grindFX;
 
     private Spline? _curSplineObj;
+    private float _curGrindRailDistance;
+
+    /// <summary>0 during the hop onto the rail, 1 once the riding and its sparks have begun.</summary>
+    private int grindPhase;
 
     public void EnterGrindRailMode(Spline? splineObj)
     {
@@ -26,22 +30,22 @@ public sealed partial class Player
 
     private IEnumerator Co_Grind(Spline rail)
     {
-        _curSplineObj = rail;
+        (grindPhase, _curSplineObj, _curGrindRailDistance) = (0, rail, RailEntryDistance);
         SwitchPhase(E_PlayerPhase.GRINDRAIL);
         PlayAtSpeed("Jump_Roll_Short", 2);
 
         var entry = Transform.Position;
         var length = rail.Length;
-        var isGrinding = false;
-        for (var distance = RailEntryDistance; distance < length - RailExitMargin;)
+        while (_curGrindRailDistance < length - RailExitMargin)
         {
-            var onRail = rail.PositionAt(distance / length);
-            Transform.Position = Vector3.Lerp(entry, onRail, Maths.Clamp01(distance / _grindEnterLerpLength));
-            distance += TimeManager.deltaTime * moveSpeed;
+            var onRail = rail.PositionAt(_curGrindRailDistance / length);
+            Transform.Position =
+                Vector3.Lerp(entry, onRail, Maths.Clamp01(_curGrindRailDistance / _grindEnterLerpLength));
+            _curGrindRailDistance += TimeManager.deltaTime * moveSpeed;
 
-            if (!isGrinding && MathF.Min(distance, length - RailExitMargin) > _grindEnterDuration)
+            if (grindPhase == 0 && MathF.Min(_curGrindRailDistance, length - RailExitMargin) > _grindEnterDuration)
             {
-                isGrinding = true;
+                grindPhase = 1;
                 Play("GrindRail_Enter");
                 _grindFX?.SetActive(true);
             }

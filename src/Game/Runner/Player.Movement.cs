@@ -56,6 +56,11 @@ public sealed partial class Player
     {
     }
 
+    /// <summary>Nothing needs it: the mover places the runner on the ground by itself.</summary>
+    public void ResetPhysicsAndPlace(Vector3 position)
+    {
+    }
+
     public void AddX(float amount)
     {
         Transform.AddX(amount);

@@ -17,6 +17,8 @@ public sealed partial class Player
 
     internal SceneObject _rope = null!;
 
+    private float _ropeswingEnterBaseHeight;
+
     /// <summary>How far along the swing the runner is, from 0 to 1, by seconds.</summary>
     internal Curve _swingCurve = null!;
 
@@ -27,11 +29,13 @@ public sealed partial class Player
 
         // The leap to the rope would leave the picture before the swing's own shot begins.
         Battle.camAni.Play("Action_Jump");
-        RunJump(Co_RopeSwing(baseHeight: Transform.Position.Y), HardLandingSpeed);
+        _ropeswingEnterBaseHeight = Transform.Position.Y;
+        RunJump(Co_RopeSwing(), HardLandingSpeed);
     }
 
-    private IEnumerator Co_RopeSwing(float baseHeight)
+    private IEnumerator Co_RopeSwing()
     {
+        var baseHeight = _ropeswingEnterBaseHeight;
         var takeOffZ = Transform.LocalPosition.Z;
         yield return Co_Path(_ropeSwingEnterDuration, t => PlaceAlongTrack(
             baseHeight + Hump(t / 2) * _ropeswingEnterHeight, takeOffZ + _jumpAmountZ_EnterRopeSwing * t));

@@ -11,10 +11,13 @@ public sealed partial class Player
     private bool isResettingDragStartPos;
     private bool isMovingToCenter;
 
-    public bool IsAnotherDimension { get; private set; }
+    private bool _isAnotherDimension;
+    private float _dimensionPivotPosX;
+
+    public bool IsAnotherDimension => _isAnotherDimension;
 
     /// <summary>The x of the centre line of the world that the runner is in.</summary>
-    public float DimensionPivotPosX { get; private set; }
+    public float DimensionPivotPosX => _dimensionPivotPosX;
 
     private static bool IsMotionStopped => !TimeManager.Shared.stopMotionTimer.timeOver;
 
@@ -40,10 +43,10 @@ public sealed partial class Player
     /// <returns>False when the runner is in a bonus world already.</returns>
     public bool EnterAnotherDimension(bool isHardMode)
     {
-        if (IsAnotherDimension)
+        if (_isAnotherDimension)
             return false;
 
-        IsAnotherDimension = true;
+        _isAnotherDimension = true;
         ShiftPivotTo(isHardMode ? WaveInfo.anotherDimensionPosX_Good : WaveInfo.anotherDimensionPosX);
         return true;
     }
@@ -51,10 +54,10 @@ public sealed partial class Player
     /// <returns>False when the runner is in no bonus world.</returns>
     public bool OutAnotherDimension(float worldPosZ)
     {
-        if (!IsAnotherDimension)
+        if (!_isAnotherDimension)
             return false;
 
-        IsAnotherDimension = false;
+        _isAnotherDimension = false;
         ShiftPivotTo(0);
         SetZ(worldPosZ);
         return true;
@@ -62,8 +65,8 @@ public sealed partial class Player
 
     private void ShiftPivotTo(float pivot)
     {
-        var shift = pivot - DimensionPivotPosX;
-        DimensionPivotPosX = pivot;
+        var shift = pivot - _dimensionPivotPosX;
+        _dimensionPivotPosX = pivot;
         dragStartPosX_Player += shift;
         AddX(shift);
     }

@@ -9,8 +9,9 @@ public sealed partial class Player
 
     private float _modelScale = 1;
     private bool _isAlwaysMaxTranscended;
+    private int transcendLevel;
 
-    public int TranscendLevel { get; private set; }
+    public int TranscendLevel => transcendLevel;
 
     /// <summary>
     /// The step that the runner's level is good for. It only takes effect at the next finishing blow.
@@ -37,8 +38,8 @@ public sealed partial class Player
     /// <returns>Whether the change was shown. Past the last step it is only counted.</returns>
     public bool Transcend(int destTranscendLevel, bool isPlayChangeAnim)
     {
-        var previous = TranscendLevel;
-        TranscendLevel = destTranscendLevel;
+        var previous = transcendLevel;
+        transcendLevel = destTranscendLevel;
         if (StepScales.Count == 0 || previous >= StepScales.Count || IsFullSkinCheatOn)
             return false;
 
@@ -66,7 +67,7 @@ public sealed partial class Player
         if (last < 0)
             return;
 
-        var step = _isAlwaysMaxTranscended ? last : Math.Clamp(TranscendLevel, 0, last);
+        var step = _isAlwaysMaxTranscended ? last : Math.Clamp(transcendLevel, 0, last);
         _skin?.SetGrade(Math.Clamp(Math.Min(step, TopGrade), _skin.MinGrade, _skin.MaxGrade));
         SetTranscendBodyScale(step);
     }

@@ -16,6 +16,8 @@ public sealed class PlayerMovement(float upwardSlope, float downwardSlope)
     private static readonly int _groundMask = Layers.Mask("Ground");
     private static readonly int _pusherMask = Layers.Mask("Pusher");
 
+    private readonly float _upwardSlope = upwardSlope;
+    private readonly float _downwardSlope = downwardSlope;
     private readonly Collider[] collidersBuffer = new Collider[1];
 
     /// <summary>Moves along the ground. The target's height is ignored; without ground the start's is kept.</summary>
@@ -23,11 +25,11 @@ public sealed class PlayerMovement(float upwardSlope, float downwardSlope)
         Vector3 start, Vector3 target, Vector3 playerSize, out bool isGrounded, out bool isWallCollided)
     {
         var forward = target.Z - start.Z;
-        var raised = new Vector3(start.X, start.Y + forward * upwardSlope, target.Z);
+        var raised = new Vector3(start.X, start.Y + forward * _upwardSlope, target.Z);
         var moved = MoveSideways(raised, target.X, playerSize, out var wall);
         isWallCollided = wall is not null;
 
-        var ground = ProbeGround(moved, forward * (upwardSlope + downwardSlope), playerSize);
+        var ground = ProbeGround(moved, forward * (_upwardSlope + _downwardSlope), playerSize);
         isGrounded = ground.isHit;
         return moved with { Y = ground.isHit ? moved.Y - ground.distance : start.Y };
     }
