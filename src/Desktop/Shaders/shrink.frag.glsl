@@ -7,11 +7,11 @@ out vec4 result;
 
 // Each way, a pixel of the target covers parts of up to three of the picture's. Two filtered reads weigh each of them
 // by how much of it is covered: the first takes the first pixel and a share of the middle one, the second the rest.
-void readsAlong(float low, float scale, out vec2 at, out vec2 weight)
+void readsAlong(float low, float factor, out vec2 at, out vec2 weight)
 {
     // A little slack keeps a product that should be whole from falling just short of it.
     float first = floor(low + 1e-3);
-    float high = low + scale;
+    float high = low + factor;
     float firstCovered = min(high, first + 1.0) - low;
     float middleCovered = clamp(high - first - 1.0, 0.0, 1.0);
     float lastCovered = max(high - first - 2.0, 0.0);
