@@ -6,10 +6,14 @@ namespace Skarvo.Desktop;
 /// <summary>Draws the current world: its render textures, its main picture, and the interface over that.</summary>
 internal sealed class FrameRenderer : IGraphicsDevice
 {
-    // The world is drawn up to twice as large and then shrunk, but dense screens gain nothing beyond this height.
-    private const float MaxSupersampling = 2;
+    // The world is drawn larger and then shrunk, but dense screens gain nothing beyond this height. A frame costs
+    // about the square of the factor, and edges that are shrunk exactly gain little from more than this.
+    private const float MaxSupersampling = 1.75f;
     private const float MinSupersampling = 1.25f;
     private const float FinestHeight = 1920;
+
+    // Thumbnails are drawn once each, so they take the finest; and the world's textures keep the detail that it gives.
+    private const float FinestSupersampling = 2;
 
     private static readonly Color BarColor = Color.Hex(0x140F38);
 
@@ -92,6 +96,8 @@ internal sealed class FrameRenderer : IGraphicsDevice
             ? Math.Min(factor, MaxSupersampling)
             : 1;
 
+    private static float FinestFor(int height) => Math.Min(FinestHeight / height, FinestSupersampling);
+
     private void Draw(Surface screen)
     {
         _textures.FreeOrphans();
@@ -126,12 +132,12 @@ internal sealed class FrameRenderer : IGraphicsDevice
         else if (SupersamplingFor(screen.Height) is > 1 and var factor)
         {
             // The sky's gradient shows no edges to smooth, so it is shaded behind the world once it is shrunk.
-            var (large, hasSky) = (_worldTarget.Take(screen.Width, screen.Height, factor), front.Sky is not null);
-            DrawCamera(front, large, leavesSkyOut: hasSky);
-            if (hasSky)
-                _shrinker.Shrink(_worldTarget, large, screen);
-            else
-                large.StretchOnto(_gl, screen);
+            var large = _worldTarget.Take(screen.Width, screen.Height, factor);
+            // Textures choose the level that the finest drawing would, so that the smaller factor blurs none of them.
+            _textures.FinerLevels = MathF.Log2(FinestFor(screen.Height) / factor);
+            DrawCamera(front, large, leavesSkyOut: front.Sky is not null);
+            _textures.FinerLevels = 0;
+            _shrinker.Shrink(_worldTarget, large, screen);
         }
         else
         {
@@ -162,7 +168,7 @@ internal sealed class FrameRenderer : IGraphicsDevice
         var tookAny = _textures.Untaken.Count > 0;
         while (_textures.Untaken.TryDequeue(out var thumbnail))
         {
-            var large = _worldTarget.Take(thumbnail.Width, thumbnail.Height, MaxSupersampling);
+            var large = _worldTarget.Take(thumbnail.Width, thumbnail.Height, FinestSupersampling);
             ThumbnailStage.Set(thumbnail, _world);
             _world.Draw(large, background: default, isHazy: false);
             large.StretchOnto(_gl, SurfaceOf(thumbnail));

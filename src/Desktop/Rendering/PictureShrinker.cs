@@ -3,8 +3,9 @@ using Silk.NET.OpenGL;
 namespace Skarvo.Desktop;
 
 /// <summary>
-/// Shrinks a supersampled world that was drawn without its sky onto a smaller surface, and fills the sky in behind it
-/// there: the gradient is shaded once a pixel of the target rather than once a pixel of the large picture.
+/// Shrinks a supersampled world onto a smaller surface, by any factor up to two, each pixel the mean of what it covers.
+/// Where the world was drawn without its sky, the sky is filled in behind it there: the gradient is shaded once a pixel
+/// of the target rather than once a pixel of the large picture.
 /// </summary>
 internal sealed class PictureShrinker
 {

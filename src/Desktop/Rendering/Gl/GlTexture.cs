@@ -10,6 +10,7 @@ internal sealed unsafe class GlTexture : IDisposable
     private const float SharpeningBias = -0.45f;
 
     private readonly GL _gl;
+    private float _finer;
 
     public GlTexture(GL gl, bool repeats)
     {
@@ -28,6 +29,15 @@ internal sealed unsafe class GlTexture : IDisposable
     public int Version { get; private set; } = -1;
 
     public void Bind() => _gl.BindTexture(TextureTarget.Texture2D, Handle);
+
+    /// <summary>Leans the choice of level by this many levels finer than usual, while the texture is bound.</summary>
+    public void LeanFiner(float levels)
+    {
+        if (levels == _finer)
+            return;
+        _finer = levels;
+        _gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, SharpeningBias - levels);
+    }
 
     public void Upload(Texture texture)
     {

@@ -11,6 +11,9 @@ internal sealed class TextureCache(GL gl)
     /// <summary>Thumbnails that were asked for and are still blank.</summary>
     public Queue<Thumbnail> Untaken { get; } = [];
 
+    /// <summary>How many levels finer than usual the textures that are bound next choose.</summary>
+    public float FinerLevels { get; set; }
+
     /// <summary>Binds the texture to the active unit.</summary>
     public GlTexture Bind(Texture texture)
     {
@@ -22,6 +25,7 @@ internal sealed class TextureCache(GL gl)
                 Untaken.Enqueue(thumbnail);
         }
         copy.Bind();
+        copy.LeanFiner(FinerLevels);
         return copy;
     }
 
