@@ -32,6 +32,13 @@ void main()
     float falling = (belowRight - aboveLeft) * 0.25;
     vec2 along = vec2(falling - rising, falling + rising);
     float strength = length(along);
-    along *= smoothstep(0.02, 0.08, strength) * 0.8 / max(strength, 1e-4);
+
+    // Most of a picture is flat, and there the blur would only read the pixel itself twice.
+    if (strength <= 0.02)
+    {
+        result = vec4(texelFetch(picture, middle, 0).rgb, 1.0);
+        return;
+    }
+    along *= smoothstep(0.02, 0.08, strength) * 0.8 / strength;
     result = vec4((at(along) + at(-along)) * 0.5, 1.0);
 }

@@ -15,8 +15,12 @@ internal static class Backdrop
     private const float FarDistance = 90;
     private const double FarDetail = 0.6;
 
+    // Past this the haze leaves little but the outline against the sky, and half of a skyline's triangles lie there.
+    private const float FarthestDistance = 130;
+    private const double FarthestDetail = 0.35;
+
     private static readonly Material Hazy = new() { Shading = Shading.City };
-    private static readonly Dictionary<(Theme, int Side, bool IsOuter, int Variant, bool IsFar), Mesh> Blocks = [];
+    private static readonly Dictionary<(Theme, int Side, bool IsOuter, int Variant, double Detail), Mesh> Blocks = [];
 
     /// <param name="clearFromZ">From here on the inner columns sink, to make room for something wide.</param>
     public static SceneObject Build(
@@ -46,19 +50,21 @@ internal static class Backdrop
 
     private static void AddBlock(Transform parent, string name, Theme theme, int side, bool isOuter, int block, Xyz at)
     {
-        var model = parent.AddModel(name, Block(theme, side, isOuter, block, isFar: false), Hazy, at);
-        (model.FarMesh, model.FarDistance) = (Block(theme, side, isOuter, block, isFar: true), FarDistance);
+        var model = parent.AddModel(name, Block(theme, side, isOuter, block, detail: 1), Hazy, at);
+        (model.FarMesh, model.FarDistance) = (Block(theme, side, isOuter, block, FarDetail), FarDistance);
+        (model.FarthestMesh, model.FarthestDistance) =
+            (Block(theme, side, isOuter, block, FarthestDetail), FarthestDistance);
     }
 
-    private static Mesh Block(Theme theme, int side, bool isOuter, int block, bool isFar)
+    private static Mesh Block(Theme theme, int side, bool isOuter, int block, double detail)
     {
-        var key = (theme, side, isOuter, Variant: Math.Abs(block) % Variants, isFar);
+        var key = (theme, side, isOuter, Variant: Math.Abs(block) % Variants, detail);
         if (Blocks.TryGetValue(key, out var mesh))
             return mesh;
 
-        // The far block is the same plot, so that only its curves change as it comes near.
+        // A farther block is the same plot, so that only its curves change as it comes near.
         var plot = new Plot(theme, new Random(key.Variant * 4 + (isOuter ? 2 : 0) + (side + 1) / 2 + 11));
-        var shape = new Shape((isOuter ? 0.17 : 0.27) * (isFar ? FarDetail : 1));
+        var shape = new Shape((isOuter ? 0.17 : 0.27) * detail);
         foreach (int column in isOuter ? (int[])[2, 3, 4] : [0, 1])
         {
             for (int row = 0; row < Rows; row++)

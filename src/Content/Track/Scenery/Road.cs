@@ -17,6 +17,10 @@ internal static partial class Road
     // Short enough for the camera to cull, long enough to keep the draws few.
     private const float PieceLength = 45;
 
+    // Beyond this a kerb is a few pixels thick, where fewer sides look just as round.
+    private const double EdgeQuality = 0.7, FarEdgeQuality = 0.35;
+    private const float FarEdgeDistance = 80;
+
     private static readonly Material Ripples = new() { Shading = Shading.Water, PatternColor = Color.Hex(0xE0FCFF) };
     private static readonly Dictionary<(Theme, double Quality), Mesh> Posts = [];
 
@@ -40,9 +44,13 @@ internal static partial class Road
             Xyz middle = (0, 0, (piece.FromZ + piece.ToZ) / 2);
             road.Transform.AddModel(
                 "Top", Centred(top => top.Face(Vector3.Up, surface, piece.Corners)), material, middle);
-            road.Transform.AddModel("Edges", Centred(edges => DrawEdges(edges, theme, piece, whole)), at: middle);
+            var edges = road.Transform.AddModel(
+                "Edges", Centred(near => DrawEdges(near, theme, piece, whole)), at: middle);
+            (edges.FarMesh, edges.FarDistance) =
+                (Centred(far => DrawEdges(far, theme, piece, whole), FarEdgeQuality), FarEdgeDistance);
 
-            Mesh Centred(Action<Shape> draw) => new Shape(0.7).At(-middle.Vector, draw);
+            Mesh Centred(Action<Shape> draw, double quality = EdgeQuality) =>
+                new Shape(quality).At(-middle.Vector, draw);
         }
 
         float firstPost = MathF.Ceiling((whole.FromZ - 4) / PostSpacing) * PostSpacing + 5;
