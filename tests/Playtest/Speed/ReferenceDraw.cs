@@ -28,7 +28,9 @@ internal sealed class ReferenceDraw
     public ReferenceDraw(GL gl)
     {
         _gl = gl;
-        _program = GlProgram.OfText(gl, "the reference shading", Text("reference.vert.glsl"), Text("reference.frag.glsl"));
+        var common = Text("reference.common.glsl");
+        _program = GlProgram.OfText(
+            gl, "the reference shading", common + Text("reference.vert.glsl"), common + Text("reference.frag.glsl"));
         (_surface, _pose) = (_program.Uniform("surface"), _program.Uniform("pose"));
         _frameBlock = gl.GenBuffer();
         var projection = Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(1, Screen.Size.X / Screen.Size.Y, 1, 100);

@@ -1,22 +1,4 @@
-#version 330 core
-// The lit mesh shading as it stood when the yardstick was set: see reference.vert.glsl.
-layout(std140) uniform Frame
-{
-    mat4 viewProjection;
-    vec4 eye;
-    vec4 sun;
-    vec4 skyAxis;
-    vec4 skyTop;
-    vec4 skyMiddle;
-    vec4 skyHorizon;
-    vec4 skyGround;
-    vec4 distanceMist;
-    vec4 heightMist;
-};
-
-uniform vec4 surface[6];
-#define wash surface[2]
-
+// Follows reference.common.glsl.
 in vec4 vColor;
 in vec4 vPosition;
 in vec4 vNormal;
