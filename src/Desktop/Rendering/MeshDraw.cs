@@ -12,6 +12,9 @@ internal readonly record struct MeshDraw(Mesh Mesh, Material Material, Matrix4x4
     /// <summary>In world units; none when 0.</summary>
     public float Outline { get; init; }
 
+    /// <summary>The farthest from the eye that any of it may lie.</summary>
+    public float Reach { get; init; } = float.PositiveInfinity;
+
     /// <summary>The renderer at its finest, with its whole outline.</summary>
     public static MeshDraw Of(MeshRenderer renderer, Mesh mesh)
     {

@@ -5,8 +5,11 @@ namespace Skarvo.Desktop;
 /// <summary>Draws meshes, with a program for each kind of surface that is compiled at its first use.</summary>
 internal sealed unsafe class MeshPainter(GL gl, TextureCache textures)
 {
+    // Where the haze of mesh.frag.glsl begins.
+    private const float HazeStart = 40;
+
     private readonly DeviceCache<Mesh, GlMesh> _meshes = new(mesh => new GlMesh(gl, mesh));
-    private readonly Dictionary<(string Kind, bool HasBones, bool IsTextured), Variant> _variants = [];
+    private readonly Dictionary<(string Kind, bool HasBones, bool IsTextured, bool IsClear), Variant> _variants = [];
     private readonly Matrix4x4[] _pose = new Matrix4x4[MeshRenderer.MaxBones];
 
     /// <summary>How many triangles have been drawn since this was last set to 0.</summary>
@@ -17,11 +20,20 @@ internal sealed unsafe class MeshPainter(GL gl, TextureCache textures)
         var texture = draw.Material.Texture;
         if (texture is not null)
             textures.Bind(texture);
-        Draw(draw, KindOf(draw.Material.Shading), texture is not null, insideOut: false);
+        Draw(draw, KindOf(draw.Material.Shading), texture is not null, IsClear(draw), insideOut: false);
     }
 
+    /// <summary>
+    /// Whether no haze can reach any of it. Fragments pay for the haze and the sky behind it even where the haze is
+    /// none, since a shader's branches are not skipped on every driver, so such draws have shaders without either.
+    /// </summary>
+    private static bool IsClear(in MeshDraw draw) =>
+        draw.Reach <= HazeStart && draw.Material.Shading is not (Shading.City or Shading.Scenery)
+        && !draw.Material.IsBlended;
+
     /// <summary>Draws the back of a slightly swollen copy, which shows only around the mesh itself.</summary>
-    public void DrawOutline(in MeshDraw draw) => Draw(draw, "OUTLINE", isTextured: false, insideOut: true);
+    public void DrawOutline(in MeshDraw draw) =>
+        Draw(draw, "OUTLINE", isTextured: false, isClear: false, insideOut: true);
 
     public void FreeOrphans() => _meshes.FreeOrphans();
 
@@ -36,11 +48,11 @@ internal sealed unsafe class MeshPainter(GL gl, TextureCache textures)
         _ => "BLENDED",
     };
 
-    private void Draw(in MeshDraw draw, string kind, bool isTextured, bool insideOut)
+    private void Draw(in MeshDraw draw, string kind, bool isTextured, bool isClear, bool insideOut)
     {
-        var key = (kind, draw.Bones is not null, isTextured);
+        var key = (kind, draw.Bones is not null, isTextured, isClear);
         if (!_variants.TryGetValue(key, out var variant))
-            _variants[key] = variant = Compile(kind, draw.Bones is not null, isTextured);
+            _variants[key] = variant = Compile(key);
         variant.Program.Use();
 
         var surface = new SurfaceUniforms(draw);
@@ -66,13 +78,16 @@ internal sealed unsafe class MeshPainter(GL gl, TextureCache textures)
         return bones.Length;
     }
 
-    private Variant Compile(string kind, bool hasBones, bool isTextured)
+    private Variant Compile((string Kind, bool HasBones, bool IsTextured, bool IsClear) key)
     {
+        var (kind, hasBones, isTextured, isClear) = key;
         List<string> defines = [kind];
         if (hasBones)
             defines.Add($"BONES {MeshRenderer.MaxBones}");
         if (isTextured)
             defines.Add("TEXTURED");
+        if (isClear)
+            defines.Add("CLEAR");
         var fragmentFile = kind == "OUTLINE" ? "outline.frag.glsl" : "mesh.frag.glsl";
         var program = new GlProgram(gl, "mesh.vert.glsl", fragmentFile, [.. defines]);
         return new Variant(program, program.Uniform("surface"), program.Uniform("pose"));

@@ -13,6 +13,10 @@ internal sealed class ShaderWarmer(WorldPass pass)
     [
         Plain(Shading.Lit) with { Outline = 1 },
         Plain(Shading.Lit) with { Outline = 1, Bones = [] },
+        Plain(Shading.Lit) with { Reach = 0 },
+        Plain(Shading.Lit) with { Bones = [], Reach = 0 },
+        Plain(Shading.Track) with { Reach = 0 },
+        Plain(Shading.Water) with { Reach = 0 },
         Plain(Shading.Track),
         Plain(Shading.City),
         Plain(Shading.Scenery),

@@ -33,8 +33,8 @@ internal sealed class VisibleSet(Viewpoint view)
         }
         foreach (var loose in graphics.LooseMeshes)
         {
-            if (camera.Sees(loose.Layer) && DistanceTo(loose.Mesh, loose.Matrix) is { } distance)
-                Add(new MeshDraw(loose.Mesh, loose.Material, loose.Matrix), distance);
+            if (camera.Sees(loose.Layer) && DistancesTo(loose.Mesh, loose.Matrix) is var (nearest, farthest))
+                Add(new MeshDraw(loose.Mesh, loose.Material, loose.Matrix) { Reach = farthest }, nearest);
         }
     }
 
@@ -77,15 +77,17 @@ internal sealed class VisibleSet(Viewpoint view)
     private void Consider(MeshRenderer renderer, Mesh mesh)
     {
         var matrix = renderer.Transform.WorldMatrix;
-        var found = renderer.Bones is [var root, ..] ? DistanceToRig(mesh, root.WorldMatrix) : DistanceTo(mesh, matrix);
-        if (found is not { } distance)
+        var found = renderer.Bones is [var root, ..]
+            ? DistancesToRig(mesh, root.WorldMatrix)
+            : DistancesTo(mesh, matrix);
+        if (found is not var (distance, farthest))
             return;
 
         var apparent = distance / matrix.LargestScale();
         var draw = MeshDraw.Of(renderer, DetailAt(renderer, mesh, apparent));
         var range = (renderer.Material ?? Material.Default).OutlineRange;
-        Add(draw with { Outline = draw.Outline * Maths.InverseLerp(range, range * FullOutlineShare, apparent) },
-            distance);
+        var outline = draw.Outline * Maths.InverseLerp(range, range * FullOutlineShare, apparent);
+        Add(draw with { Outline = outline, Reach = farthest }, distance);
     }
 
     private static Mesh DetailAt(MeshRenderer renderer, Mesh mesh, float apparent) =>
@@ -101,19 +103,26 @@ internal sealed class VisibleSet(Viewpoint view)
 
     private float DistanceTo(Renderer renderer) => Vector3.Distance(renderer.Transform.Position, view.Eye);
 
-    /// <summary>To the nearest point of the mesh's box; nothing when it is out of the picture.</summary>
-    private float? DistanceTo(Mesh mesh, in Matrix4x4 matrix)
+    /// <summary>To the nearest and farthest points of the mesh's box; nothing when it is out of the picture.</summary>
+    private (float Nearest, float Farthest)? DistancesTo(Mesh mesh, in Matrix4x4 matrix)
     {
         var box = mesh.Bounds.Transformed(matrix);
         var (center, extents) = (box.Center, box.Extents);
-        return view.Sees(center, extents)
-            ? Vector3.Max(Vector3.Abs(center - view.Eye) - extents, Vector3.Zero).Length()
-            : null;
+        if (!view.Sees(center, extents))
+            return null;
+
+        var apart = Vector3.Abs(center - view.Eye);
+        return (Vector3.Max(apart - extents, Vector3.Zero).Length(), (apart + extents).Length());
     }
 
-    private float? DistanceToRig(Mesh mesh, in Matrix4x4 root)
+    /// <summary>A rig is as near as its first bone, and reaches no farther than its reach beyond that.</summary>
+    private (float Nearest, float Farthest)? DistancesToRig(Mesh mesh, in Matrix4x4 root)
     {
         var reach = (RigReach + mesh.Bounds.Extents.Length()) * root.LargestScale();
-        return view.Sees(root.Translation, reach) ? Vector3.Distance(root.Translation, view.Eye) : null;
+        if (!view.Sees(root.Translation, reach))
+            return null;
+
+        var distance = Vector3.Distance(root.Translation, view.Eye);
+        return (distance, distance + reach);
     }
 }

@@ -54,7 +54,12 @@ void main()
     vec3 toEye = eye.xyz - at;
     float range = length(toEye);
     vec3 color = vColor.rgb;
+#ifdef CLEAR
+    // All of this draw lies nearer than the haze begins.
+    float haze = 0.0;
+#else
     float haze = smoothstep(40.0, 300.0, range) * sun.w;
+#endif
 
 #ifdef BLENDED
     vec4 paint = vec4(mix(color, wash.rgb, wash.a), 1.0);
@@ -93,6 +98,10 @@ void main()
     color = mix(color, distanceMist.rgb, far * distanceMist.a * 0.45);
     haze = 1.0 - (1.0 - far) * high * 0.9;
   #endif
+  #ifdef CLEAR
+    result = vec4(color, 1.0);
+  #else
     result = vec4(mix(color, skyAt(gl_FragCoord.xy), haze), 1.0);
+  #endif
 #endif
 }

@@ -9,16 +9,24 @@ internal sealed partial class GlProgram
     private readonly GL _gl;
     private readonly uint _handle;
 
-    public GlProgram(GL gl, string vertexFile, string fragmentFile, params string[] defines)
+    public GlProgram(GL gl, string vertexFile, string fragmentFile, params string[] defines) : this(gl)
     {
-        _gl = gl;
-        _handle = gl.CreateProgram();
         var header = "#version 330 core\n" + string.Concat(defines.Select(name => $"#define {name}\n"));
-        Attach(ShaderType.VertexShader, vertexFile, header);
-        Attach(ShaderType.FragmentShader, fragmentFile, header);
-        gl.LinkProgram(_handle);
-        if (gl.GetProgram(_handle, ProgramPropertyARB.LinkStatus) == 0)
-            throw new InvalidOperationException($"{fragmentFile} does not link: {gl.GetProgramInfoLog(_handle)}");
+        Attach(ShaderType.VertexShader, vertexFile, header + Read(vertexFile));
+        Attach(ShaderType.FragmentShader, fragmentFile, header + Read(fragmentFile));
+        Link(fragmentFile);
+    }
+
+    private GlProgram(GL gl) => (_gl, _handle) = (gl, gl.CreateProgram());
+
+    /// <summary>Links two shaders given whole, with their version and without includes.</summary>
+    public static GlProgram OfText(GL gl, string name, string vertexText, string fragmentText)
+    {
+        var program = new GlProgram(gl);
+        program.Attach(ShaderType.VertexShader, name, vertexText);
+        program.Attach(ShaderType.FragmentShader, name, fragmentText);
+        program.Link(name);
+        return program;
     }
 
     public void Use() => _gl.UseProgram(_handle);
@@ -35,13 +43,20 @@ internal sealed partial class GlProgram
     [GeneratedRegex(@"#include (\S+)")]
     private static partial Regex Include();
 
-    private void Attach(ShaderType type, string file, string header)
+    private void Link(string name)
+    {
+        _gl.LinkProgram(_handle);
+        if (_gl.GetProgram(_handle, ProgramPropertyARB.LinkStatus) == 0)
+            throw new InvalidOperationException($"{name} does not link: {_gl.GetProgramInfoLog(_handle)}");
+    }
+
+    private void Attach(ShaderType type, string name, string text)
     {
         var shader = _gl.CreateShader(type);
-        _gl.ShaderSource(shader, header + Read(file));
+        _gl.ShaderSource(shader, text);
         _gl.CompileShader(shader);
         if (_gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
-            throw new InvalidOperationException($"{file} does not compile: {_gl.GetShaderInfoLog(shader)}");
+            throw new InvalidOperationException($"{name} does not compile: {_gl.GetShaderInfoLog(shader)}");
         _gl.AttachShader(_handle, shader);
         _gl.DeleteShader(shader);
     }

@@ -1,0 +1,35 @@
+using Skarvo.Desktop;
+
+namespace Skarvo.Tests;
+
+public sealed class VisibleSetTests : WorldTest
+{
+    private static readonly Mesh Block = new(
+        [.. Enumerable.Range(0, 8).Select(i => new Vertex(
+            new Vector3(i & 1, (i >> 1 & 1) * 2, (i >> 2) * 3) - new Vector3(0.5f, 1, 1), Vector3.UnitY, Color.Gray))],
+        [0, 1, 2, 4, 6, 5]);
+
+    // A draw that wrongly seems to lie wholly near the eye would lose its haze.
+    [Theory]
+    [InlineData(0, 0, 12, 0, 1)]
+    [InlineData(6, -3, 30, 45, 2.5f)]
+    [InlineData(-20, 4, 80, 130, 0.5f)]
+    public void A_drawn_mesh_reaches_at_least_as_far_as_its_farthest_corner(
+        float x, float y, float z, float turn, float scale)
+    {
+        var view = new Viewpoint();
+        var projection = Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(1.2f, 0.6f, 0.3f, 500);
+        view.Aim(new Vector3(1, 2, -3), Quaternion.Identity, projection, 500);
+        var visible = new VisibleSet(view);
+        var block = new SceneObject("block").Add<MeshRenderer>(renderer => renderer.Mesh = Block);
+        (block.Transform.Position, block.Transform.EulerAngles) = (new(x, y, z), new(0, turn, 0));
+        block.Transform.LocalScale = new(scale);
+
+        visible.Gather(new SceneObject("camera").Add<Camera>());
+
+        Assert.Equal(1, visible.Solid.Count);
+        var farthest = Block.Vertices.Max(vertex =>
+            Vector3.Distance(Vector3.Transform(vertex.Position, block.Transform.WorldMatrix), view.Eye));
+        Assert.InRange(visible.Solid[0].Reach, farthest, farthest * 1.5f);
+    }
+}
