@@ -11,6 +11,11 @@ internal static class Curtain
     public static Element Closed() => Layer(nameof(Curtain), ScreenOrder.Curtain,
         Picture(Sprites.Wallpaper(Palette.Night), 0, 0).Fill().Named(Cloth));
 
+    /// <summary>Whether a curtain hides the whole window.</summary>
+    public static bool IsClosed => Scenes.Roots.Any(root => root.Name == nameof(Curtain)
+        && root.Transform.Find(Cloth)?.Object is { ActiveInHierarchy: true } cloth
+        && cloth.Get<Image>() is { Color.A: >= 1 });
+
     public static Element Opening() => Closed().Playing(Motion.Once(OpeningSeconds)
         .Alpha(Cloth, (0, 1), (OpeningSeconds, 0))
         .Active(Cloth, (0, true), (OpeningSeconds, false)));

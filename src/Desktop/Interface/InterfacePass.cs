@@ -50,6 +50,9 @@ internal sealed class InterfacePass
         _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _buffer);
         _gl.BufferData(BufferTargetARB.ArrayBuffer, _mesh.Vertices, BufferUsageARB.StreamDraw);
 
+        // The first picture is uploaded while the others are still being painted.
+        _textures.PaintAhead(_mesh.Batches);
+
         InterfaceProgram? current = null;
         foreach (var batch in _mesh.Batches)
         {

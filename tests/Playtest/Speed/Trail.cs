@@ -1,3 +1,5 @@
+using Skarvo.Content;
+
 namespace Skarvo.Playtest;
 
 /// <summary>Notes, after every frame of a session, where the player was and whether anything could be seen.</summary>
@@ -25,10 +27,12 @@ internal sealed class Trail
     }
 
     private static bool IsCovered(Place place) =>
-        place.Phase == "Loading" || Scenes.Roots.Select(root => root.Get<SimpleLoadingView>())
+        place.Phase == "Loading" || Curtain.IsClosed || Scenes.Roots.Select(root => root.Get<SimpleLoadingView>())
             .FirstOrDefault(view => view.IsAlive()) is { _fullOfScreen: var full }
         && full.Self.ActiveSelf && full.CanvasGroup.Alpha >= 1 && full.Dimd.Color.A >= 1;
 
-    /// <param name="IsHidden">Only the loading screen or a full-screen fade was to be seen while it was made.</param>
+    /// <param name="IsHidden">
+    /// Only the loading screen, a full-screen fade or the curtain between two scenes was to be seen while it was made.
+    /// </param>
     public readonly record struct Mark(Place Place, bool IsHidden);
 }

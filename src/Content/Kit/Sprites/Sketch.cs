@@ -18,8 +18,8 @@ public sealed partial class Sketch
     private Sketch(SKCanvas canvas) => _canvas = canvas;
 
     /// <summary>
-    /// With a window the sprite is painted on another thread, so that showing it later never holds up a frame.
-    /// Without one it is painted only if its pixels are asked for.
+    /// The sprite is painted when its pixels are first asked for: a renderer asks for those of a frame side by side,
+    /// and only for what it shows, so no memory holds a picture that nobody has seen.
     /// </summary>
     /// <param name="border">The margins that keep their size when the sprite is stretched.</param>
     /// <param name="density">Pixels per canvas unit.</param>
@@ -29,14 +29,7 @@ public sealed partial class Sketch
         var info = new SKImageInfo(
             (int)MathF.Ceiling(width * density), (int)MathF.Ceiling(height * density),
             SKColorType.Rgba8888, SKAlphaType.Premul);
-        byte[] PaintNow() => Rasterize(info, density, draw);
-        var ahead = new Lazy<byte[]>(PaintNow);
-        if (World.Current?.Graphics.Device is not null)
-            Task.Run(() => ahead?.Value);
-
-        // The pixels are handed over, not kept: once they are on the device nothing needs them here.
-        byte[] Take() => Interlocked.Exchange(ref ahead, null)?.Value ?? PaintNow();
-        return new Sprite(new Texture(info.Width, info.Height, Take))
+        return new Sprite(new Texture(info.Width, info.Height, () => Rasterize(info, density, draw)))
         {
             Border = new Vector4(border.X, border.Y, border.X, border.Y) * density,
             PixelsPerUnit = density,

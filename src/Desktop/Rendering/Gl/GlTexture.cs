@@ -42,21 +42,31 @@ internal sealed unsafe class GlTexture : IDisposable
     public void Upload(Texture texture)
     {
         Version = texture.Version;
-        Allocate(texture.Width, texture.Height, PixelRows.Flipped(texture.PeekPixels(), texture.Width));
+        var (width, height) = (texture.Width, texture.Height);
+        var pixels = PixelRows.Flipped(texture.PeekPixels(), width);
+        Allocate(width, height, pixels);
 
         // A picture that changes is likely to change again, and its smaller levels would be wasted work.
-        if (texture.Version == 0 && texture is not RenderTexture)
-            BuildMipmaps();
-        else
+        if (texture.Version != 0 || texture is RenderTexture)
+        {
             Set(TextureParameterName.TextureMinFilter, GLEnum.Linear);
+            return;
+        }
+
+        for (var level = 1; level <= SmallerLevels.Count(texture.Width, texture.Height); level++)
+        {
+            pixels = SmallerLevels.Next(pixels, ref width, ref height);
+            Allocate(width, height, pixels, level);
+        }
+        Set(TextureParameterName.TextureMinFilter, GLEnum.LinearMipmapNearest);
     }
 
-    public void Allocate(int width, int height, ReadOnlySpan<byte> pixels = default)
+    public void Allocate(int width, int height, ReadOnlySpan<byte> pixels = default, int level = 0)
     {
         Bind();
         fixed (byte* data = pixels)
         {
-            _gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
+            _gl.TexImage2D(TextureTarget.Texture2D, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
                 PixelFormat.Rgba, PixelType.UnsignedByte, data);
         }
     }

@@ -29,5 +29,15 @@ internal sealed class TextureCache(GL gl)
         return copy;
     }
 
+    /// <summary>Starts painting those of a frame's textures that are not yet on the device, side by side.</summary>
+    public void PaintAhead(ReadOnlySpan<UiBatch> batches)
+    {
+        foreach (var batch in batches)
+        {
+            if (batch.Texture is { } texture && _copies[texture].Version != texture.Version)
+                texture.PaintAhead();
+        }
+    }
+
     public void FreeOrphans() => _copies.FreeOrphans();
 }
