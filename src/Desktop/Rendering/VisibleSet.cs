@@ -93,6 +93,7 @@ internal sealed class VisibleSet(Viewpoint view)
     private static Mesh DetailAt(MeshRenderer renderer, Mesh mesh, float apparent) =>
         apparent > renderer.FarthestDistance && renderer.FarthestMesh is { } farthest ? farthest
         : apparent > renderer.FarDistance && renderer.FarMesh is { } far ? far
+        : apparent > renderer.MiddleDistance && renderer.MiddleMesh is { } middle ? middle
         : mesh;
 
     private bool Sees(Renderer renderer, float radius)

@@ -32,4 +32,34 @@ public sealed class VisibleSetTests : WorldTest
             Vector3.Distance(Vector3.Transform(vertex.Position, block.Transform.WorldMatrix), view.Eye));
         Assert.InRange(visible.Solid[0].Reach, farthest, farthest * 1.5f);
     }
+
+    // Apparent distance is the distance at scale 1, so a larger model keeps its detail for longer.
+    [Theory]
+    [InlineData(10, 1, true, 0)]
+    [InlineData(25, 1, true, 1)]
+    [InlineData(25, 1, false, 0)]
+    [InlineData(50, 1, true, 2)]
+    [InlineData(50, 2, true, 1)]
+    [InlineData(90, 1, true, 3)]
+    public void A_model_is_drawn_at_the_detail_of_its_apparent_distance(
+        float distance, float scale, bool hasMiddle, int level)
+    {
+        var view = new Viewpoint();
+        var projection = Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(1.2f, 0.6f, 0.3f, 500);
+        view.Aim(Vector3.Zero, Quaternion.Identity, projection, 500);
+        var visible = new VisibleSet(view);
+        Mesh[] levels = [.. Enumerable.Range(0, 4).Select(_ => new Mesh(Block.Vertices, Block.Indices))];
+        var model = new SceneObject("model").Add<MeshRenderer>(renderer =>
+        {
+            (renderer.Mesh, renderer.MiddleMesh) = (levels[0], hasMiddle ? levels[1] : null);
+            (renderer.FarMesh, renderer.FarthestMesh) = (levels[2], levels[3]);
+            (renderer.MiddleDistance, renderer.FarDistance, renderer.FarthestDistance) = (20, 38, 75);
+        });
+        // The box begins one unit before its origin, so its nearest point lies at the distance.
+        (model.Transform.Position, model.Transform.LocalScale) = (new(0, 0, distance + scale), new(scale));
+
+        visible.Gather(new SceneObject("camera").Add<Camera>());
+
+        Assert.Same(levels[level], visible.Solid[0].Mesh);
+    }
 }

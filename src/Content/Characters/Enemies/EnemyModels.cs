@@ -8,10 +8,11 @@ public static class EnemyModels
     public static readonly Color Cyan = Color.Hex(0x22D2E6);
     public static readonly Color Red = Color.Hex(0xFF4558);
 
-    private const double NearQuality = 0.7, FarQuality = 0.36, FarthestQuality = 0.18;
+    private const double NearQuality = 0.7, MiddleQuality = 0.5, FarQuality = 0.4, FarthestQuality = 0.18;
 
-    // Rows of them stand far down the track, each only a few pixels high there.
-    private const float FarDistance = 38, FarthestDistance = 75;
+    // Crowds meet the runner just ahead of it, and rows of them stand far down the track, each only a few pixels high
+    // there. Each level begins where a small one's heads have shrunk enough to look as round as the finer level's did.
+    private const float MiddleDistance = 20, FarDistance = 28, FarthestDistance = 75;
 
     private static readonly Physique Small = new() { Size = 0.76, HasTrappings = false };
     private static readonly Physique Large = new() { Size = 1.05, Shoulder = (0.54, 0.6, 0), HasTrappings = false };
@@ -40,12 +41,18 @@ public static class EnemyModels
         if (!Hides.TryGetValue(tint, out Material? hide))
             Hides[tint] = hide = CastPaints.Outlined(tint);
 
+        // The rig, not the renderer, is scaled to the physique, so a larger one must keep its detail for longer.
+        var grown = (float)(physique.Size / Small.Size);
         var figure = new Figure("Model", parent, physique, meshes.Value[0], hide, EnemyClips.States);
-        (figure.Renderer.FarMesh, figure.Renderer.FarDistance) = (meshes.Value[1], FarDistance);
-        (figure.Renderer.FarthestMesh, figure.Renderer.FarthestDistance) = (meshes.Value[2], FarthestDistance);
+        (figure.Renderer.MiddleMesh, figure.Renderer.MiddleDistance) = (meshes.Value[1], MiddleDistance * grown);
+        (figure.Renderer.FarMesh, figure.Renderer.FarDistance) = (meshes.Value[2], FarDistance * grown);
+        (figure.Renderer.FarthestMesh, figure.Renderer.FarthestDistance) = (meshes.Value[3], FarthestDistance);
         return figure;
     }
 
-    private static Lazy<Mesh[]> Meshes(Action<Shape> draw) =>
-        new(() => [.. ((double[])[NearQuality, FarQuality, FarthestQuality]).Select(quality => new Shape(quality).With(draw))]);
+    private static Lazy<Mesh[]> Meshes(Action<Shape> draw) => new(() =>
+    [
+        .. ((double[])[NearQuality, MiddleQuality, FarQuality, FarthestQuality])
+            .Select(quality => new Shape(quality).With(draw)),
+    ]);
 }

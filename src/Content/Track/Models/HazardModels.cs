@@ -20,6 +20,10 @@ internal static class HazardModels
     private static readonly uint[] BrickColors = [0xFF8A4A, 0xF56F3C, 0xFF9E5C];
     private static readonly Dictionary<(Vector3 Size, uint Color), (Mesh Near, Mesh Far)> BrickMeshes = [];
 
+    // Fire bullets are seen from far down the track long before they come near, where fewer sides look as round.
+    private const double CometQuality = 0.65, FarCometQuality = 0.46;
+    private const float FarCometDistance = 60;
+
     private static Mesh HammerMesh => field ??= new Shape(0.65)
         .Cylinder((0, 0, -0.7), (0, 0, 0.7), 0.65, Shiny(Gold))
         .Cylinder(0, (0, -HammerReach, 0), 0.2, 0xC8864A)
@@ -35,11 +39,14 @@ internal static class HazardModels
         .Disc((0, 0.42, 0), 0.72, Glowing(0xFF8A24))
         .Disc((0, 0.44, 0), 0.4, Glowing(0xFFE95C));
 
-    private static Mesh FireBulletMesh => field ??= Comet(0xFF4A24, 0xFFC62E);
+    private static Mesh[] FireBulletMeshes => field ??= Comets(0xFF4A24, 0xFFC62E);
 
-    private static Mesh WispMesh => field ??= Comet(0x35D0A0, 0xD6FF8A);
+    private static Mesh[] WispMeshes => field ??= Comets(0x35D0A0, 0xD6FF8A);
 
-    private static Mesh Comet(uint core, uint flames) => new Shape(0.65)
+    private static Mesh[] Comets(uint core, uint flames) =>
+        [Comet(core, flames, CometQuality), Comet(core, flames, FarCometQuality)];
+
+    private static Mesh Comet(uint core, uint flames, double quality) => new Shape(quality)
         .Ball(0, 0.85, Glowing(core, 0.6))
         .At(0, turn: (90, 0, 0), draw: tail => tail
             .Around(6, s => s.Horn((0, 0, 0.5), (0, 0.7, 1.1), (0, 1.9, 0.9), 0.38, Glowing(flames, 0.8))))
@@ -112,8 +119,13 @@ internal static class HazardModels
         parent.AddModel("FlameVent", VentMesh, Modelling.Outlined).Object;
 
     /// <summary>Centred on its origin, glaring back down the track.</summary>
-    public static SceneObject FireBullet(Transform parent, bool isWisp = false) =>
-        parent.AddModel("FireBullet", isWisp ? WispMesh : FireBulletMesh, Modelling.Outlined).Object;
+    public static SceneObject FireBullet(Transform parent, bool isWisp = false)
+    {
+        var meshes = isWisp ? WispMeshes : FireBulletMeshes;
+        var bullet = parent.AddModel("FireBullet", meshes[0], Modelling.Outlined);
+        (bullet.FarMesh, bullet.FarDistance) = (meshes[1], FarCometDistance);
+        return bullet.Object;
+    }
 
     private static (Mesh Near, Mesh Far) Brick(Vector3 size, uint color) =>
         BrickMeshes.TryGetValue((size, color), out var meshes)

@@ -7,6 +7,12 @@ public sealed class MeshRenderer : Renderer
 
     public Mesh? Mesh { get; set; }
 
+    /// <summary>A little coarser, drawn beyond <see cref="MiddleDistance"/>, for a model met in crowds.</summary>
+    public Mesh? MiddleMesh { get; set; }
+
+    /// <summary>Like <see cref="FarDistance"/>, and smaller than it.</summary>
+    public float MiddleDistance { get; set; } = 20;
+
     /// <summary>A coarser mesh, drawn beyond <see cref="FarDistance"/>.</summary>
     public Mesh? FarMesh { get; set; }
 

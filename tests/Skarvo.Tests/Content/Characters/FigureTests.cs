@@ -36,6 +36,8 @@ public sealed class FigureTests : WorldTest
     {
         MeshRenderer[] enemies = [EnemyModels.Plain(null).Renderer, EnemyModels.Elite(null).Renderer];
         Assert.All(enemies, enemy => Assert.InRange(enemy.Mesh!.TriangleCount, 1, 3500));
+        Assert.All(enemies, enemy => Assert.InRange(
+            enemy.MiddleMesh!.TriangleCount, enemy.FarMesh!.TriangleCount, enemy.Mesh!.TriangleCount * 3 / 4));
         Assert.All(enemies, enemy => Assert.InRange(enemy.FarMesh!.TriangleCount, 1, 1200));
         Assert.All(enemies, enemy => Assert.InRange(enemy.FarthestMesh!.TriangleCount, 1, enemy.FarMesh!.TriangleCount * 3 / 4));
 
