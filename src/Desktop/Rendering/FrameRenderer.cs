@@ -116,12 +116,17 @@ internal sealed class FrameRenderer : IGraphicsDevice
     private void DrawOnce(Surface screen)
     {
         _world.Meshes.Triangles = 0;
+
+        // Behind an opaque screen the world would be drawn for nobody. Cameras that draw into textures still draw, for
+        // the screen may show their pictures.
+        _interface.BuildScreen();
+        var isWorldSeen = !_interface.CoversScreen;
         Camera? front = null;
         foreach (var camera in World.Current.Graphics.Cameras)
         {
             if (camera.Target is not null)
                 Render(camera);
-            else if (front is null || camera.Depth >= front.Depth)
+            else if (isWorldSeen && (front is null || camera.Depth >= front.Depth))
                 front = camera;
         }
 
