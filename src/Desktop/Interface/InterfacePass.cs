@@ -73,9 +73,14 @@ internal sealed class InterfacePass
         InterfaceProgram? current = null;
         foreach (var batch in mesh.Batches)
         {
+            // What is hidden is not drawn, but its pictures are still brought onto the device, to be ready once it shows.
             var (first, end) = (Math.Max(batch.FirstVertex, firstVertex), batch.FirstVertex + batch.VertexCount);
             if (first >= end)
+            {
+                if (batch.Texture is not null)
+                    _textures.Bind(batch.Texture);
                 continue;
+            }
             if (ProgramFor(batch) is var program && program != current)
                 (current = program).Use(toClip);
             if (batch.Texture is not null)
