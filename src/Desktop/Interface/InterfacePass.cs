@@ -11,8 +11,13 @@ internal sealed class InterfacePass
     private readonly GlyphSheet _glyphs;
     private readonly InterfaceProgram?[] _programs = new InterfaceProgram?[4];
     private readonly UiMesh _mesh = new();
+    private readonly UiMesh _screen = new();
     private readonly uint _array;
     private readonly uint _buffer;
+
+    // How often the glyph sheet was emptied, and how often when the screen's canvases were last laid out.
+    private int _atlasClears;
+    private int _screenAtlasClears;
 
     public InterfacePass(GL gl, TextureCache textures)
     {
@@ -25,51 +30,82 @@ internal sealed class InterfacePass
         World.Current.Ui.Shaper = _shaper;
     }
 
+    /// <summary>Whether the screen's canvases, as last built, hide everything that is drawn before them.</summary>
+    public bool CoversScreen => _screen.IsCovered;
+
     /// <param name="onTop">The canvases that show through everything, or else those that need the depth.</param>
-    public void DrawWorld(Camera camera, in Matrix4x4 viewProjection, bool onTop) =>
-        Draw(camera, viewProjection, onTop);
+    public void DrawWorld(Camera camera, in Matrix4x4 viewProjection, bool onTop)
+    {
+        Build(_mesh, camera, onTop);
+        Draw(_mesh, viewProjection, onTop, firstVertex: 0);
+    }
+
+    /// <summary>Lays out the screen's canvases before anything is drawn, so that the frame knows what they hide.</summary>
+    public void BuildScreen()
+    {
+        Build(_screen, camera: null, onTop: true);
+        _screenAtlasClears = _atlasClears;
+    }
 
     // Depth is flattened, so that no rectangle is lost to its z.
-    public void DrawScreen(int width, int height) => Draw(
-        null, Matrix4x4.CreateScale(2f / width, 2f / height, 0) * Matrix4x4.CreateTranslation(-1, -1, 0), onTop: true);
-
-    private void Draw(Camera? camera, in Matrix4x4 toClip, bool onTop)
+    public void DrawScreen(int width, int height)
     {
-        Build(camera, onTop);
-        if (_shaper.Atlas.IsFull)
-        {
-            _shaper.Atlas.Clear();
-            Build(camera, onTop);
-        }
+        // Labels in the world emptied the glyph sheet since, and with it the glyphs that the screen had placed.
+        if (_screenAtlasClears != _atlasClears)
+            BuildScreen();
+        var toClip = Matrix4x4.CreateScale(2f / width, 2f / height, 0) * Matrix4x4.CreateTranslation(-1, -1, 0);
+        Draw(_screen, toClip, onTop: true, _screen.FirstShownVertex);
+    }
 
-        if (_mesh.Vertices.IsEmpty)
+    private void Draw(UiMesh mesh, in Matrix4x4 toClip, bool onTop, int firstVertex)
+    {
+        if (mesh.Vertices.Length <= firstVertex)
             return;
         _gl.SetBlended(true, testsDepth: !onTop);
         _glyphs.Bind(_shaper.Atlas);
         _gl.BindVertexArray(_array);
         _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _buffer);
-        _gl.BufferData(BufferTargetARB.ArrayBuffer, _mesh.Vertices, BufferUsageARB.StreamDraw);
+        _gl.BufferData(BufferTargetARB.ArrayBuffer, mesh.Vertices, BufferUsageARB.StreamDraw);
 
         // The first picture is uploaded while the others are still being painted.
-        _textures.PaintAhead(_mesh.Batches);
+        _textures.PaintAhead(mesh.Batches);
 
         InterfaceProgram? current = null;
-        foreach (var batch in _mesh.Batches)
+        foreach (var batch in mesh.Batches)
         {
+            // What is hidden is not drawn, but its pictures are still brought onto the device, to be ready once it shows.
+            var (first, end) = (Math.Max(batch.FirstVertex, firstVertex), batch.FirstVertex + batch.VertexCount);
+            if (first >= end)
+            {
+                if (batch.Texture is not null)
+                    _textures.Bind(batch.Texture);
+                continue;
+            }
             if (ProgramFor(batch) is var program && program != current)
                 (current = program).Use(toClip);
             if (batch.Texture is not null)
                 _textures.Bind(batch.Texture);
-            _gl.DrawArrays(PrimitiveType.Triangles, batch.FirstVertex, (uint)batch.VertexCount);
+            _gl.DrawArrays(PrimitiveType.Triangles, first, (uint)(end - first));
         }
     }
 
-    private void Build(Camera? camera, bool onTop)
+    private void Build(UiMesh mesh, Camera? camera, bool onTop)
+    {
+        Fill(mesh, camera, onTop);
+        if (_shaper.Atlas.IsFull)
+        {
+            _shaper.Atlas.Clear();
+            _atlasClears++;
+            Fill(mesh, camera, onTop);
+        }
+    }
+
+    private static void Fill(UiMesh mesh, Camera? camera, bool onTop)
     {
         if (camera is null)
-            World.Current.Ui.BuildScreen(_mesh);
+            World.Current.Ui.BuildScreen(mesh);
         else
-            World.Current.Ui.BuildWorld(_mesh, camera, onTop);
+            World.Current.Ui.BuildWorld(mesh, camera, onTop);
     }
 
     // A software renderer pays for every sampler in a shader, used or not, and dims cover the whole window.

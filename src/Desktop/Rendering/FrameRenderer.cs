@@ -116,6 +116,7 @@ internal sealed class FrameRenderer : IGraphicsDevice
     private void DrawOnce(Surface screen)
     {
         _world.Meshes.Triangles = 0;
+        _interface.BuildScreen();
         Camera? front = null;
         foreach (var camera in World.Current.Graphics.Cameras)
         {
@@ -123,6 +124,14 @@ internal sealed class FrameRenderer : IGraphicsDevice
                 Render(camera);
             else if (front is null || camera.Depth >= front.Depth)
                 front = camera;
+        }
+
+        // Behind an opaque screen the world would be drawn for nobody. Cameras that draw into textures still draw, for
+        // the screen may show their pictures.
+        if (front is not null && _interface.CoversScreen)
+        {
+            Prepare(front);
+            front = null;
         }
 
         if (front is null)
@@ -161,6 +170,20 @@ internal sealed class FrameRenderer : IGraphicsDevice
         var background = camera.Target is null ? camera.Background with { A = 1 } : camera.Background;
         _world.Draw(surface, background, camera.Sky, camera.Get<CameraFog>(), leavesSkyOut: leavesSkyOut);
         _interface.DrawWorld(camera, _world.View.ViewProjection, onTop: false);
+    }
+
+    /// <summary>
+    /// Brings what the camera sees onto the device, if any of it is not there yet, by drawing it onto one pixel. A
+    /// screen that hides a scene while it loads would otherwise leave all of that to the first frame that shows it.
+    /// </summary>
+    private void Prepare(Camera camera)
+    {
+        _world.View.Aim(camera.Transform.Position, camera.Transform.Rotation, camera.Projection, camera.Far);
+        _world.Visible.Gather(camera);
+        if (_world.HasNewMeshes())
+            _world.Draw(_worldTarget.Take(1, 1), Color.Black, camera.Sky, camera.Get<CameraFog>());
+        else
+            _world.Visible.Clear();
     }
 
     private bool TakeThumbnails()

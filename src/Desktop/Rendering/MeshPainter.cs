@@ -31,6 +31,10 @@ internal sealed unsafe class MeshPainter(GL gl, TextureCache textures)
         draw.Reach <= HazeStart && draw.Material.Shading is not (Shading.City or Shading.Scenery)
         && !draw.Material.IsBlended;
 
+    /// <summary>Whether the device already holds the draw's mesh and its texture as they are now.</summary>
+    public bool IsOnDevice(in MeshDraw draw) =>
+        _meshes.Holds(draw.Mesh) && (draw.Material.Texture is not { } texture || textures.IsCurrent(texture));
+
     /// <summary>Draws the back of a slightly swollen copy, which shows only around the mesh itself.</summary>
     public void DrawOutline(in MeshDraw draw) =>
         Draw(draw, "OUTLINE", isTextured: false, isClear: false, insideOut: true);

@@ -69,6 +69,22 @@ internal sealed class WorldPass
         Visible.Clear();
     }
 
+    /// <summary>Whether a mesh of <see cref="Visible"/>, or its texture, is not yet on the device.</summary>
+    public bool HasNewMeshes()
+    {
+        for (var i = 0; i < Visible.Solid.Count; i++)
+        {
+            if (!Meshes.IsOnDevice(Visible.Solid[i]))
+                return true;
+        }
+        for (var i = 0; i < Visible.Blended.Count; i++)
+        {
+            if (Visible.Blended[i] is { Other: null, Mesh: var mesh } && !Meshes.IsOnDevice(mesh))
+                return true;
+        }
+        return false;
+    }
+
     private void DrawSolid()
     {
         var solid = Visible.Solid;

@@ -21,7 +21,7 @@ public sealed class UiState
     /// <summary>Fills a mesh with every screen canvas, in pixels from the bottom-left corner.</summary>
     public void BuildScreen(UiMesh mesh)
     {
-        mesh.Clear();
+        mesh.Clear(coverable: new Rect(Vector2.Zero, Screen.Size));
         foreach (var placed in Sorted(CanvasMode.Screen, camera: null))
             CanvasPainter.Paint(placed, mesh);
     }

@@ -19,7 +19,8 @@ public static partial class Widgets
         Picture(null, 0, 0).Named("Dim").Fill().Tinted(Palette.Dusk.WithAlpha(alpha)).Blocking().FadingIn();
 
     /// <summary>The opaque background of a whole screen.</summary>
-    public static Element Backdrop(Tone tone) => Picture(Sprites.Wallpaper(tone), 0, 0).Fill().Blocking();
+    public static Element Backdrop(Tone tone) => Picture(Sprites.Wallpaper(tone), 0, 0).Fill().Blocking()
+        .Set<Image>(image => image.IsOpaque = true);
 
     public static Element Glow(float size, Color color) => Picture(Sprites.Glow, size).Tinted(color);
 

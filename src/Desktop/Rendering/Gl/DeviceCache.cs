@@ -24,6 +24,8 @@ internal sealed class DeviceCache<TAsset, TCopy>(Func<TAsset, TCopy> create)
         }
     }
 
+    public bool Holds(TAsset asset) => _copies.TryGetValue(asset, out _);
+
     // A finalizer could not do this: the device answers only to the thread that draws.
     public void FreeOrphans()
     {

@@ -29,6 +29,9 @@ internal sealed class TextureCache(GL gl)
         return copy;
     }
 
+    /// <summary>Whether the device holds the texture as it is now.</summary>
+    public bool IsCurrent(Texture texture) => _copies.Holds(texture) && _copies[texture].Version == texture.Version;
+
     /// <summary>Starts painting those of a frame's textures that are not yet on the device, side by side.</summary>
     public void PaintAhead(ReadOnlySpan<UiBatch> batches)
     {

@@ -19,6 +19,9 @@ public abstract class Graphic : Widget, ILayoutSize, ITinted
 
     public bool Additive { get; set; }
 
+    /// <summary>Whether its picture has no see-through pixel, so that nothing behind it shows where it is opaque.</summary>
+    public bool IsOpaque { get; set; }
+
     public virtual Vector2 MinSize => Vector2.Zero;
 
     public virtual Vector2 PreferredSize => RectTransform.Size;

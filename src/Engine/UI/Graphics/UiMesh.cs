@@ -10,6 +10,8 @@ public sealed class UiMesh
     private Matrix4x4 _matrix = Matrix4x4.Identity;
     private Color _tint = Color.White;
     private bool _additive;
+    private bool _opaque;
+    private Rect? _coverable;
 
     /// <summary>Three vertices to a triangle.</summary>
     public ReadOnlySpan<UiMeshVertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
@@ -17,6 +19,12 @@ public sealed class UiMesh
     public ReadOnlySpan<UiBatch> Batches => CollectionsMarshal.AsSpan(_batches);
 
     internal MaskClipper Clipper { get; } = new();
+
+    /// <summary>Whether an opaque graphic covers all of the area that was to be covered, and hides what is behind it.</summary>
+    public bool IsCovered { get; private set; }
+
+    /// <summary>The first vertex in front of the last such cover: those before it cannot be seen.</summary>
+    public int FirstShownVertex { get; private set; }
 
     /// <summary>The opacity that groups give to the graphic being built.</summary>
     internal float InheritedAlpha => _tint.A;
@@ -35,13 +43,15 @@ public sealed class UiMesh
     internal void AddGlyph(Rect rect, Rect uv, float growth, Color bottom, Color top) =>
         AddRect(null, growth, rect, uv, bottom, top);
 
-    internal void Begin(in Matrix4x4 matrix, Color tint, bool additive) =>
-        (_matrix, _tint, _additive) = (matrix, tint, additive);
+    internal void Begin(in Matrix4x4 matrix, Color tint, bool additive, bool opaque) =>
+        (_matrix, _tint, _additive, _opaque) = (matrix, tint, additive, opaque && !additive);
 
-    internal void Clear()
+    /// <param name="coverable">The area that a graphic must cover whole to hide what is behind it, if any.</param>
+    internal void Clear(Rect? coverable = null)
     {
         _vertices.Clear();
         _batches.Clear();
+        (_coverable, IsCovered, FirstShownVertex) = (coverable, false, 0);
     }
 
     private static float InkOf(Texture? texture) => texture is null ? UiMeshVertex.Solid : UiMeshVertex.Textured;
@@ -77,6 +87,8 @@ public sealed class UiMesh
         var polygon = Clipper.Clip(placed);
         if (polygon.Length < 3)
             return;
+        if (_opaque && _coverable is { } area && Covers(polygon, area))
+            (IsCovered, FirstShownVertex) = (true, _vertices.Count);
         ref var batch = ref BatchFor(texture);
         for (var i = 2; i < polygon.Length; i++)
             _vertices.AddRange(polygon[0], polygon[i - 1], polygon[i]);
@@ -86,6 +98,29 @@ public sealed class UiMesh
             HasGlyphs = batch.HasGlyphs || ink >= 0,
             VertexCount = _vertices.Count - batch.FirstVertex,
         };
+    }
+
+    // Only an upright rectangle at full opacity is taken to cover: anything turned or see-through is drawn as usual.
+    private static bool Covers(ReadOnlySpan<UiMeshVertex> polygon, Rect area)
+    {
+        if (polygon.Length != 4)
+            return false;
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var vertex in polygon)
+        {
+            if (vertex.Color.W < 1)
+                return false;
+            var position = new Vector2(vertex.Position.X, vertex.Position.Y);
+            (min, max) = (Vector2.Min(min, position), Vector2.Max(max, position));
+        }
+
+        foreach (var vertex in polygon)
+        {
+            var (x, y) = (vertex.Position.X, vertex.Position.Y);
+            if ((x != min.X && x != max.X) || (y != min.Y && y != max.Y))
+                return false;
+        }
+        return min.X <= area.Min.X && min.Y <= area.Min.Y && max.X >= area.Max.X && max.Y >= area.Max.Y;
     }
 
     private ref UiBatch BatchFor(Texture? texture)

@@ -31,6 +31,35 @@ public sealed class DrawingTests : UiTest
         Assert.All(vertices, vertex => Assert.Equal(new Vector4(0.25f), vertex.Color));
     }
 
+    [Theory]
+    [InlineData(1f, 0, 0, true)]
+    [InlineData(1f, -100, 0, true)]
+    [InlineData(0.98f, 0, 0, false)]
+    [InlineData(1f, 2, 0, false)]
+    [InlineData(1f, -300, 10, false)]
+    public void AnOpaqueGraphicThatFillsTheScreenHidesAllBehindIt(float alpha, float inset, float turn, bool hides)
+    {
+        Add<Image>();
+        var cover = Box(540 - inset, 960 - inset);
+        cover.LocalEulerAngles = new Vector3(0, 0, turn);
+        cover.Object.Add<CanvasGroup>().Alpha = alpha;
+        cover.Object.Add<Image>().IsOpaque = true;
+        Add<Image>();
+
+        var mesh = Draw();
+
+        Assert.Equal(hides, mesh.IsCovered);
+        Assert.Equal(hides ? 6 : 0, mesh.FirstShownVertex);
+    }
+
+    [Fact]
+    public void APictureThatClaimsNoOpacityHidesNothing()
+    {
+        Box(540, 960).Object.Add<Image>();
+
+        Assert.False(Draw().IsCovered);
+    }
+
     [Fact]
     public void ManyWorldLabelsAreOneBatchFarOnesFirstAndCostNoMemory()
     {
