@@ -45,10 +45,11 @@ public sealed class SmallerLevelsTests
     private static List<(int Width, int Height, byte[] Pixels)> Levels(byte[] pixels, int width, int height)
     {
         var levels = new List<(int, int, byte[])>();
-        ReadOnlySpan<byte> level = pixels;
+        // Halved where it lies, as the first level may be.
+        Span<byte> level = pixels.ToArray();
         for (var count = SmallerLevels.Count(width, height); levels.Count < count;)
         {
-            level = SmallerLevels.Next(level, ref width, ref height);
+            level = SmallerLevels.Next(level, ref width, ref height, level);
             levels.Add((width, height, level.ToArray()));
         }
         return levels;

@@ -11,9 +11,16 @@ internal static class PixelRows
         if (_scratch.Length < pixels.Length)
             _scratch = new byte[pixels.Length];
 
+        var flipped = _scratch.AsSpan(0, pixels.Length);
+        Flip(pixels, width, flipped);
+        return flipped;
+    }
+
+    /// <summary>Writes the rows in reverse order into a target of the same size elsewhere.</summary>
+    public static void Flip(ReadOnlySpan<byte> pixels, int width, Span<byte> target)
+    {
         var stride = width * Texture.BytesPerPixel;
         for (var start = 0; start < pixels.Length; start += stride)
-            pixels.Slice(start, stride).CopyTo(_scratch.AsSpan(pixels.Length - stride - start));
-        return _scratch.AsSpan(0, pixels.Length);
+            pixels.Slice(start, stride).CopyTo(target[(pixels.Length - stride - start)..]);
     }
 }

@@ -6,7 +6,12 @@ namespace Skarvo.Desktop;
 /// <summary>Keeps textures on the device and up to date.</summary>
 internal sealed class TextureCache(GL gl)
 {
+    // What a frame may upload of pictures that it does not show yet, in pixels: more would be felt.
+    private const int ForeseenPixelsPerFrame = 1 << 20;
+
     private readonly DeviceCache<Texture, GlTexture> _copies = new(texture => new GlTexture(gl, texture.Repeats));
+    private readonly Dictionary<Texture, Task<PictureLayout>> _layingOut = [];
+    private readonly List<Texture> _foreseen = [];
 
     /// <summary>Thumbnails that were asked for and are still blank.</summary>
     public Queue<Thumbnail> Untaken { get; } = [];
@@ -20,7 +25,8 @@ internal sealed class TextureCache(GL gl)
         var copy = _copies[texture];
         if (copy.Version != texture.Version)
         {
-            copy.Upload(texture);
+            using (var layout = LayoutOf(texture))
+                copy.Upload(layout);
             if (texture is Thumbnail thumbnail)
                 Untaken.Enqueue(thumbnail);
         }
@@ -32,15 +38,74 @@ internal sealed class TextureCache(GL gl)
     /// <summary>Whether the device holds the texture as it is now.</summary>
     public bool IsCurrent(Texture texture) => _copies.Holds(texture) && _copies[texture].Version == texture.Version;
 
-    /// <summary>Starts painting those of a frame's textures that are not yet on the device, side by side.</summary>
-    public void PaintAhead(ReadOnlySpan<UiBatch> batches)
+    /// <summary>
+    /// Starts laying out, side by side on other threads, those of a frame's pictures that are not yet on the device.
+    /// Thumbnails among them are queued to be taken.
+    /// </summary>
+    public void LayOutAhead(ReadOnlySpan<UiBatch> batches)
     {
         foreach (var batch in batches)
         {
-            if (batch.Texture is { } texture && _copies[texture].Version != texture.Version)
-                texture.PaintAhead();
+            if (batch.Texture is Thumbnail thumbnail && !IsCurrent(thumbnail))
+                Bind(thumbnail);
+            else if (batch.Texture is { } texture)
+                LayOutAhead(texture);
+        }
+    }
+
+    /// <summary>
+    /// Readies pictures that are about to show: each is laid out on another thread, and uploaded in the first frame
+    /// that finds it done. Thumbnails and the pictures of cameras are left to the frame that shows them.
+    /// </summary>
+    public void Foresee(List<Texture> textures)
+    {
+        foreach (var texture in textures)
+        {
+            if (LayOutAhead(texture))
+                _foreseen.Add(texture);
+        }
+        textures.Clear();
+    }
+
+    /// <summary>Uploads the foreseen pictures whose layout is done, a few in each frame, waiting for none.</summary>
+    public void UploadForeseen()
+    {
+        var pixels = 0;
+        for (var i = 0; i < _foreseen.Count && pixels < ForeseenPixelsPerFrame; i++)
+        {
+            var texture = _foreseen[i];
+            if (_layingOut.TryGetValue(texture, out var layout) && !layout.IsCompleted)
+                continue;
+            if (!IsCurrent(texture))
+            {
+                Bind(texture);
+                pixels += texture.Width * texture.Height;
+            }
+            _foreseen.RemoveAt(i--);
         }
     }
 
     public void FreeOrphans() => _copies.FreeOrphans();
+
+    /// <returns>Whether its layout is on its way.</returns>
+    private bool LayOutAhead(Texture texture)
+    {
+        if (texture is RenderTexture || IsCurrent(texture) || _layingOut.ContainsKey(texture))
+            return false;
+        _layingOut[texture] = Task.Run(() => new PictureLayout(texture));
+        return true;
+    }
+
+    private PictureLayout LayoutOf(Texture texture)
+    {
+        if (!_layingOut.Remove(texture, out var ahead))
+            return new PictureLayout(texture);
+        var layout = ahead.Result;
+        if (layout.Version == texture.Version)
+            return layout;
+
+        // It changed while it was being laid out.
+        layout.Dispose();
+        return new PictureLayout(texture);
+    }
 }

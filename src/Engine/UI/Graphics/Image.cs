@@ -22,6 +22,8 @@ public class Image : Graphic
 
     public override Vector2 PreferredSize => NativeSize;
 
+    public override IEnumerable<Texture> Pictures => Shown is { } shown ? [shown.Texture] : [];
+
     private Sprite? Shown => OverrideSprite ?? Sprite;
 
     public void SetNativeSize()

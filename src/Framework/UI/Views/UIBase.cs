@@ -6,6 +6,14 @@ namespace Nolvanta.UIv2;
 /// </summary>
 public class UIBase : Behaviour, IAssignable, IClickEventable
 {
+    /// <summary>
+    /// Has the renderer ready the view's pictures, those that it hides included, for it shows them by itself; the
+    /// views within it are left until they open in their turn.
+    /// </summary>
+    public void Foresee() => Graphics.Foresee(Transform, part => part.Get<UIBase>() is null);
+
+    protected override void OnEnable() => Foresee();
+
     public virtual void OnButtonEvent(Button button) { }
 
     public virtual void OnToggleEvent(Toggle toggle) { }
