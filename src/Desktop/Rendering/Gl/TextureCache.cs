@@ -55,7 +55,8 @@ internal sealed class TextureCache(GL gl)
 
     /// <summary>
     /// Readies pictures that are about to show: each is laid out on another thread, and uploaded in the first frame
-    /// that finds it done. Thumbnails and the pictures of cameras are left to the frame that shows them.
+    /// that finds it done. Thumbnails, the pictures of cameras and those that change are left to the frame that shows
+    /// them.
     /// </summary>
     public void Foresee(List<Texture> textures)
     {
@@ -76,21 +77,22 @@ internal sealed class TextureCache(GL gl)
             var texture = _foreseen[i];
             if (_layingOut.TryGetValue(texture, out var layout) && !layout.IsCompleted)
                 continue;
+            _foreseen.RemoveAt(i--);
             if (!IsCurrent(texture))
             {
                 Bind(texture);
                 pixels += texture.Width * texture.Height;
             }
-            _foreseen.RemoveAt(i--);
         }
     }
 
     public void FreeOrphans() => _copies.FreeOrphans();
 
     /// <returns>Whether its layout is on its way.</returns>
+    /// <remarks>A picture that has changed might change again while another thread reads it.</remarks>
     private bool LayOutAhead(Texture texture)
     {
-        if (texture is RenderTexture || IsCurrent(texture) || _layingOut.ContainsKey(texture))
+        if (texture is RenderTexture || texture.Version != 0 || IsCurrent(texture) || _layingOut.ContainsKey(texture))
             return false;
         _layingOut[texture] = Task.Run(() => new PictureLayout(texture));
         return true;
