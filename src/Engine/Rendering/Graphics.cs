@@ -24,13 +24,14 @@ public static class Graphics
             return;
         foreach (var component in root.Object.Components)
         {
-            if (component is Graphic graphic)
-                World.Current.Graphics.Foreseen.AddRange(graphic.Pictures);
+            if (component is Graphic { Picture: { } picture })
+                World.Current.Graphics.Foreseen.Add(picture);
         }
-        foreach (var child in root.Children)
+        var children = root.Children;
+        for (var i = 0; i < children.Count; i++)
         {
-            if (isPart(child))
-                Foresee(child, isPart);
+            if (isPart(children[i]))
+                Foresee(children[i], isPart);
         }
     }
 

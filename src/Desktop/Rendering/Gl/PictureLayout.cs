@@ -1,12 +1,10 @@
-using System.Buffers;
-
 namespace Skarvo.Desktop;
 
 /// <summary>
 /// A picture as the device takes it: bottom row first, and for a still picture its smaller levels after it. Laying it
-/// out costs more than uploading it, and can be done on another thread. Its bytes are lent until it is disposed.
+/// out costs more than uploading it, and can be done on another thread.
 /// </summary>
-internal sealed class PictureLayout : IDisposable
+internal sealed class PictureLayout
 {
     private readonly byte[] _bytes;
     private readonly List<(int Offset, int Width, int Height)> _levels = [];
@@ -20,7 +18,8 @@ internal sealed class PictureLayout : IDisposable
         // A picture that changes is likely to change again, and its smaller levels would be wasted work.
         var smaller = texture.Version == 0 && texture is not RenderTexture ? SmallerLevels.Count(width, height) : 0;
         var first = width * height * Texture.BytesPerPixel;
-        _bytes = ArrayPool<byte>.Shared.Rent(smaller > 0 ? SmallerLevels.BytesWithLevels(width, height) : first);
+        var bytes = smaller > 0 ? SmallerLevels.BytesWithLevels(width, height) : first;
+        _bytes = GC.AllocateUninitializedArray<byte>(bytes);
 
         Span<byte> level = _bytes.AsSpan(0, first);
         PixelRows.Flip(texture.PeekPixels(), width, level);
@@ -43,6 +42,4 @@ internal sealed class PictureLayout : IDisposable
         var (offset, width, height) = _levels[index];
         return (width, height, _bytes.AsMemory(offset, width * height * Texture.BytesPerPixel));
     }
-
-    public void Dispose() => ArrayPool<byte>.Shared.Return(_bytes);
 }

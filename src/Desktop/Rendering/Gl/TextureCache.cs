@@ -25,8 +25,7 @@ internal sealed class TextureCache(GL gl)
         var copy = _copies[texture];
         if (copy.Version != texture.Version)
         {
-            using (var layout = LayoutOf(texture))
-                copy.Upload(layout);
+            copy.Upload(LayoutOf(texture));
             if (texture is Thumbnail thumbnail)
                 Untaken.Enqueue(thumbnail);
         }
@@ -102,12 +101,7 @@ internal sealed class TextureCache(GL gl)
     {
         if (!_layingOut.Remove(texture, out var ahead))
             return new PictureLayout(texture);
-        var layout = ahead.Result;
-        if (layout.Version == texture.Version)
-            return layout;
-
-        // It changed while it was being laid out.
-        layout.Dispose();
-        return new PictureLayout(texture);
+        // It may have changed while it was being laid out.
+        return ahead.Result is var layout && layout.Version == texture.Version ? layout : new PictureLayout(texture);
     }
 }

@@ -22,7 +22,7 @@ public class Image : Graphic
 
     public override Vector2 PreferredSize => NativeSize;
 
-    public override IEnumerable<Texture> Pictures => Shown is { } shown ? [shown.Texture] : [];
+    public override Texture? Picture => Shown?.Texture;
 
     private Sprite? Shown => OverrideSprite ?? Sprite;
 

@@ -8,7 +8,7 @@ public class RawImage : Graphic
     /// <summary>The part shown. A negative width or height mirrors it.</summary>
     public Rect UvRect { get; set; } = new(0, 0, 1, 1);
 
-    public override IEnumerable<Texture> Pictures => (Texture ?? Material?.Texture) is { } shown ? [shown] : [];
+    public override Texture? Picture => Texture ?? Material?.Texture;
 
     public override void Build(UiMesh mesh) =>
         mesh.AddQuad(Texture ?? Material?.Texture, RectTransform.Rect, UvRect, Color);

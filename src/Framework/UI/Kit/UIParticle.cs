@@ -13,7 +13,7 @@ public sealed class UIParticle : Graphic
 
     public Texture mainTexture => ParticleRenderer?.Sprite?.Texture ?? Material?.Texture ?? Texture.White;
 
-    public override IEnumerable<Texture> Pictures => [mainTexture];
+    public override Texture? Picture => mainTexture;
 
     public void Replay() => Particle?.Restart(WithChildren);
 
