@@ -14,6 +14,9 @@ public sealed class SmallerLevelsTests
         var levels = Levels(Picture(width, height, (_, _) => 0), width, height);
 
         Assert.Equal(sizes, string.Join(' ', levels.Select(level => $"{level.Width}x{level.Height}")));
+        Assert.Equal(
+            (width * height + levels.Sum(level => level.Width * level.Height)) * Texture.BytesPerPixel,
+            SmallerLevels.BytesWithLevels(width, height));
     }
 
     [Fact]

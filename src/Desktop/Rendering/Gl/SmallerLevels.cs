@@ -12,7 +12,7 @@ internal static class SmallerLevels
     public static int BytesWithLevels(int width, int height)
     {
         var bytes = width * height * Texture.BytesPerPixel;
-        for (var level = 1; level <= Count(width, height); level++)
+        for (var level = Count(width, height); level > 0; level--)
         {
             (width, height) = (Math.Max(1, width / 2), Math.Max(1, height / 2));
             bytes += width * height * Texture.BytesPerPixel;
