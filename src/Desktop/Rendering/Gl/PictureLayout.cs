@@ -1,32 +1,33 @@
 namespace Skarvo.Desktop;
 
 /// <summary>
-/// A picture as the device takes it: bottom row first, and for a still picture its smaller levels after it. Laying it
-/// out costs more than uploading it, and can be done on another thread.
+/// A picture as the device takes it: bottom row first, and for a still picture its smaller levels. Laying it out
+/// costs more than uploading it, and can be done on another thread.
 /// </summary>
 internal sealed class PictureLayout
 {
-    private readonly byte[] _bytes;
+    private readonly (int Width, int Height) _size;
+    private readonly byte[] _first;
+    private readonly byte[] _smaller;
     private readonly List<(int Offset, int Width, int Height)> _levels = [];
 
     /// <remarks>Paints the texture if it has to, and keeps none of its pixels.</remarks>
     public PictureLayout(Texture texture)
     {
         Version = texture.Version;
-        var (width, height) = (texture.Width, texture.Height);
+        var (width, height) = _size = (texture.Width, texture.Height);
+        _first = texture.TakePixels();
+        PixelRows.Flip(_first, width);
 
         // A picture that changes is likely to change again, and its smaller levels would be wasted work.
-        var smaller = texture.Version == 0 && texture is not RenderTexture ? SmallerLevels.Count(width, height) : 0;
-        var first = width * height * Texture.BytesPerPixel;
-        var bytes = smaller > 0 ? SmallerLevels.BytesWithLevels(width, height) : first;
-        _bytes = GC.AllocateUninitializedArray<byte>(bytes);
-
-        Span<byte> level = _bytes.AsSpan(0, first);
-        PixelRows.Flip(texture.PeekPixels(), width, level);
-        _levels.Add((0, width, height));
-        for (var offset = first; _levels.Count <= smaller; offset += level.Length)
+        var count = texture.Version == 0 && texture is not RenderTexture ? SmallerLevels.Count(width, height) : 0;
+        _smaller = count > 0
+            ? GC.AllocateUninitializedArray<byte>(SmallerLevels.BytesWithLevels(width, height) - _first.Length)
+            : [];
+        ReadOnlySpan<byte> level = _first;
+        for (var offset = 0; _levels.Count < count; offset += level.Length)
         {
-            level = SmallerLevels.Next(level, ref width, ref height, _bytes.AsSpan(offset));
+            level = SmallerLevels.Next(level, ref width, ref height, _smaller.AsSpan(offset));
             _levels.Add((offset, width, height));
         }
     }
@@ -35,11 +36,13 @@ internal sealed class PictureLayout
     public int Version { get; }
 
     /// <summary>The first level and each smaller one.</summary>
-    public int Levels => _levels.Count;
+    public int Levels => _levels.Count + 1;
 
     public (int Width, int Height, ReadOnlyMemory<byte> Pixels) Level(int index)
     {
-        var (offset, width, height) = _levels[index];
-        return (width, height, _bytes.AsMemory(offset, width * height * Texture.BytesPerPixel));
+        if (index == 0)
+            return (_size.Width, _size.Height, _first);
+        var (offset, width, height) = _levels[index - 1];
+        return (width, height, _smaller.AsMemory(offset, width * height * Texture.BytesPerPixel));
     }
 }

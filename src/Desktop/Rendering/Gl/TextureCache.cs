@@ -101,6 +101,7 @@ internal sealed class TextureCache(GL gl)
     {
         if (!_layingOut.Remove(texture, out var ahead))
             return new PictureLayout(texture);
+
         // It may have changed while it was being laid out.
         return ahead.Result is var layout && layout.Version == texture.Version ? layout : new PictureLayout(texture);
     }

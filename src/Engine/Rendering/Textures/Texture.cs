@@ -32,9 +32,10 @@ public class Texture : Asset
     public byte[] Pixels => _pixels ??= Painted();
 
     /// <summary>
-    /// The pixels, for a single reading, on any thread: if they have to be painted for it, they are not kept.
+    /// The pixels, for a single reader that may write over them, on any thread: if they have to be painted for it,
+    /// they are not kept, and a picture that keeps its pixels hands over a copy.
     /// </summary>
-    public ReadOnlySpan<byte> PeekPixels() => _pixels ?? Painted();
+    public byte[] TakePixels() => _pixels is { } kept ? [.. kept] : Painted();
 
     public void MarkChanged() => _version++;
 
