@@ -6,12 +6,14 @@ namespace Skarvo.Desktop;
 /// <summary>Keeps textures on the device and up to date.</summary>
 internal sealed class TextureCache(GL gl)
 {
-    // What a frame may upload of pictures that it does not show yet, in pixels: more would be felt.
-    private const int ForeseenPixelsPerFrame = 1 << 20;
+    // Pictures that are not shown yet are laid out a few at a time: a whole scene's at once would crowd the memory
+    // with paintings in progress.
+    private const int ForeseenAtOnce = 2;
 
     private readonly DeviceCache<Texture, GlTexture> _copies = new(texture => new GlTexture(gl, texture.Repeats));
     private readonly Dictionary<Texture, Task<PictureLayout>> _layingOut = [];
-    private readonly List<Texture> _foreseen = [];
+    private readonly Queue<Texture> _foreseen = [];
+    private readonly List<Texture> _readying = [];
 
     /// <summary>Thumbnails that were asked for and are still blank.</summary>
     public Queue<Thumbnail> Untaken { get; } = [];
@@ -53,35 +55,33 @@ internal sealed class TextureCache(GL gl)
     }
 
     /// <summary>
-    /// Readies pictures that are about to show: each is laid out on another thread, and uploaded in the first frame
-    /// that finds it done. Thumbnails, the pictures of cameras and those that change are left to the frame that shows
-    /// them.
+    /// Readies pictures that are about to show: a few at a time, each is laid out on another thread and uploaded by the
+    /// first frame that finds it done. Thumbnails, the pictures of cameras and those that change are left to the frame
+    /// that shows them.
     /// </summary>
     public void Foresee(List<Texture> textures)
     {
         foreach (var texture in textures)
-        {
-            if (LayOutAhead(texture))
-                _foreseen.Add(texture);
-        }
+            _foreseen.Enqueue(texture);
         textures.Clear();
     }
 
-    /// <summary>Uploads the foreseen pictures whose layout is done, a few in each frame, waiting for none.</summary>
+    /// <summary>Uploads the foreseen pictures whose layout is done, and starts the next, waiting for none.</summary>
     public void UploadForeseen()
     {
-        var pixels = 0;
-        for (var i = 0; i < _foreseen.Count && pixels < ForeseenPixelsPerFrame; i++)
+        for (var i = _readying.Count - 1; i >= 0; i--)
         {
-            var texture = _foreseen[i];
+            var texture = _readying[i];
             if (_layingOut.TryGetValue(texture, out var layout) && !layout.IsCompleted)
                 continue;
-            _foreseen.RemoveAt(i--);
+            _readying.RemoveAt(i);
             if (!IsCurrent(texture))
-            {
                 Bind(texture);
-                pixels += texture.Width * texture.Height;
-            }
+        }
+        while (_readying.Count < ForeseenAtOnce && _foreseen.TryDequeue(out var next))
+        {
+            if (LayOutAhead(next))
+                _readying.Add(next);
         }
     }
 
