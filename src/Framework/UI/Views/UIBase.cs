@@ -12,7 +12,13 @@ public class UIBase : Behaviour, IAssignable, IClickEventable
     /// </summary>
     public void Foresee() => Graphics.Foresee(Transform, part => part.Get<UIBase>() is null);
 
-    protected override void OnEnable() => Foresee();
+    // A view that is open as its scene wakes is drawn at once behind the scene's cover; what it hides waits until it
+    // shows, for a scene's every hidden picture on the device would cost more memory than it saves time.
+    protected override void OnEnable()
+    {
+        if (!Scenes.IsWaking)
+            Foresee();
+    }
 
     public virtual void OnButtonEvent(Button button) { }
 

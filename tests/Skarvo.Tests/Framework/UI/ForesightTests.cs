@@ -26,6 +26,27 @@ public sealed class ForesightTests : WorldTest
     }
 
     [Fact]
+    public void AViewThatWakesWithItsSceneLeavesWhatItHidesUntilItOpensAgain()
+    {
+        World.Graphics.Device = new NoDevice();
+        var hidden = new Texture(2, 2);
+        Scenes.Register(nameof(ForesightTests), () =>
+        {
+            var view = new SceneObject("View");
+            view.Add<UIBase>();
+            Picture("Hidden", view, hidden).SetActive(false);
+        });
+        Scenes.Load(nameof(ForesightTests));
+        Step();
+        Assert.Empty(World.Graphics.Foreseen);
+
+        var reopened = Scenes.Find<UIBase>()!.Object;
+        reopened.SetActive(false);
+        reopened.SetActive(true);
+        Assert.Equal([hidden], World.Graphics.Foreseen);
+    }
+
+    [Fact]
     public void WithoutAWindowNothingIsForeseen()
     {
         var view = new SceneObject("View");
