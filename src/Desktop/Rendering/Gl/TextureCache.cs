@@ -93,9 +93,12 @@ internal sealed class TextureCache(GL gl)
     {
         if (texture is RenderTexture || texture.Version != 0 || IsCurrent(texture) || _layingOut.ContainsKey(texture))
             return false;
-        _layingOut[texture] = Task.Run(() => new PictureLayout(texture));
+        _layingOut[texture] = StartLayout(texture);
         return true;
     }
+
+    // Apart, so that the closure is made only for a picture that is laid out, not at every call of the method above.
+    private static Task<PictureLayout> StartLayout(Texture texture) => Task.Run(() => new PictureLayout(texture));
 
     private PictureLayout LayoutOf(Texture texture)
     {
