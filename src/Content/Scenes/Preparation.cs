@@ -2,7 +2,7 @@ namespace Skarvo.Content;
 
 /// <summary>
 /// Readies the solver's code behind the loading screen, which the first wall that breaks or the first figure that
-/// falls would otherwise wait for.
+/// falls would otherwise wait for, and the particles' picture, which the first effect would.
 /// </summary>
 internal sealed class Preparation : Behaviour
 {
@@ -12,6 +12,7 @@ internal sealed class Preparation : Behaviour
     {
         // The logo's first frame is the one that the player waits for.
         yield return null;
+        Graphics.Foresee(Specks.Sheet);
         Physics.Rehearse();
     }
 }

@@ -30,6 +30,9 @@ internal sealed class InterfacePass
         World.Current.Ui.Shaper = _shaper;
     }
 
+    /// <summary>What the screen's canvases, as last built, draw.</summary>
+    public ReadOnlySpan<UiBatch> ScreenBatches => _screen.Batches;
+
     /// <summary>Whether the screen's canvases, as last built, hide everything that is drawn before them.</summary>
     public bool CoversScreen => _screen.IsCovered;
 
@@ -67,8 +70,8 @@ internal sealed class InterfacePass
         _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _buffer);
         _gl.BufferData(BufferTargetARB.ArrayBuffer, mesh.Vertices, BufferUsageARB.StreamDraw);
 
-        // The first picture is uploaded while the others are still being painted.
-        _textures.PaintAhead(mesh.Batches);
+        // The first picture is uploaded while the others are still being laid out.
+        _textures.LayOutAhead(mesh.Batches);
 
         InterfaceProgram? current = null;
         foreach (var batch in mesh.Batches)

@@ -107,7 +107,14 @@ internal sealed class FrameRenderer : IGraphicsDevice
         if (!_warmer.IsDone && Clock.Frame > 1)
             _warmer.WarmNext(_worldTarget.Take(1, 1));
 
-        // A thumbnail is found to be needed only in the middle of a frame, which must then be drawn again.
+        _textures.Foresee(World.Current.Graphics.Foreseen);
+        _textures.UploadForeseen();
+
+        // The screen's pictures are laid out while the world is drawn, and its thumbnails are taken before it. Those
+        // of labels in the world are found only in the middle of a frame, which must then be drawn again.
+        _interface.BuildScreen();
+        _textures.LayOutAhead(_interface.ScreenBatches);
+        TakeThumbnails();
         do
             DrawOnce(screen);
         while (TakeThumbnails());
@@ -116,7 +123,6 @@ internal sealed class FrameRenderer : IGraphicsDevice
     private void DrawOnce(Surface screen)
     {
         _world.Meshes.Triangles = 0;
-        _interface.BuildScreen();
         Camera? front = null;
         foreach (var camera in World.Current.Graphics.Cameras)
         {

@@ -8,6 +8,9 @@ public sealed class GraphicsState
     public Roster<Renderer> Renderers { get; } = new();
     public List<LooseMesh> LooseMeshes { get; } = [];
 
+    /// <summary>Pictures that are likely to show soon, for the renderer to ready and take out.</summary>
+    public List<Texture> Foreseen { get; } = [];
+
     internal void BeginFrame() => LooseMeshes.Clear();
 }
 

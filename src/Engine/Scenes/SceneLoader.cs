@@ -8,6 +8,8 @@ internal sealed class SceneLoader
 
     public string ActiveName { get; private set; } = "";
 
+    public bool IsWaking { get; private set; }
+
     public IEnumerable<string> Names => _builders.Keys;
 
     public Signal<string> Loaded { get; } = new();
@@ -49,11 +51,16 @@ internal sealed class SceneLoader
         ActiveName = name;
         try
         {
+            IsWaking = true;
             SceneObject.Wake(Template.BuildRoots(build));
         }
         catch (Exception exception)
         {
             Log.Exception(exception);
+        }
+        finally
+        {
+            IsWaking = false;
         }
 
         Loaded.Raise(name);

@@ -8,6 +8,9 @@ public static class Scenes
 
     public static IEnumerable<string> Names => Loader.Names;
 
+    /// <summary>Whether the hooks that run now are those of a loaded scene's objects coming to life together.</summary>
+    public static bool IsWaking => Loader.IsWaking;
+
     public static IEnumerable<SceneObject> Roots => World.Current.Graph.Roots;
 
     /// <summary>Raised with the scene's name once its objects are created, before they start.</summary>

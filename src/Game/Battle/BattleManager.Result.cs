@@ -162,5 +162,9 @@ public sealed partial class BattleManager
             else
                 OnCloseResultView();
         });
+
+        // Closing the result leads to a pending shadow reward, which would otherwise paint its pictures as it opens.
+        if (!_isFallDead && ShadowRewardManager.Instance.HasAnyShadowReward)
+            UIMain.ShadowRewardView?.Foresee();
     }
 }

@@ -14,6 +14,9 @@ public sealed class SmallerLevelsTests
         var levels = Levels(Picture(width, height, (_, _) => 0), width, height);
 
         Assert.Equal(sizes, string.Join(' ', levels.Select(level => $"{level.Width}x{level.Height}")));
+        Assert.Equal(
+            (width * height + levels.Sum(level => level.Width * level.Height)) * Texture.BytesPerPixel,
+            SmallerLevels.BytesWithLevels(width, height));
     }
 
     [Fact]
@@ -45,10 +48,11 @@ public sealed class SmallerLevelsTests
     private static List<(int Width, int Height, byte[] Pixels)> Levels(byte[] pixels, int width, int height)
     {
         var levels = new List<(int, int, byte[])>();
-        ReadOnlySpan<byte> level = pixels;
+        // Halved where it lies, as the first level may be.
+        Span<byte> level = pixels.ToArray();
         for (var count = SmallerLevels.Count(width, height); levels.Count < count;)
         {
-            level = SmallerLevels.Next(level, ref width, ref height);
+            level = SmallerLevels.Next(level, ref width, ref height, level);
             levels.Add((width, height, level.ToArray()));
         }
         return levels;

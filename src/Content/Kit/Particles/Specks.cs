@@ -8,7 +8,9 @@ public static partial class Specks
     private const int Density = 3;
 
     private static readonly List<Action<Sketch>> Cells = [];
-    private static readonly Texture Sheet =
+
+    /// <summary>The texture that all of them share.</summary>
+    public static readonly Texture Sheet =
         Sketch.Paint(Columns * Cell, Columns * Cell, PaintAll, density: Density).Texture;
 
     // The pale ones take a layer's colours.

@@ -19,7 +19,7 @@ public sealed partial class Sketch
 
     /// <summary>
     /// The sprite is painted when its pixels are first asked for: a renderer asks for those of a frame side by side,
-    /// and only for what it shows, so no memory holds a picture that nobody has seen.
+    /// and only for what it shows or an open screen is about to, so no memory holds a picture that nobody will see.
     /// </summary>
     /// <param name="border">The margins that keep their size when the sprite is stretched.</param>
     /// <param name="density">Pixels per canvas unit.</param>

@@ -39,26 +39,15 @@ internal sealed unsafe class GlTexture : IDisposable
         _gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, SharpeningBias - levels);
     }
 
-    public void Upload(Texture texture)
+    public void Upload(PictureLayout layout)
     {
-        Version = texture.Version;
-        var (width, height) = (texture.Width, texture.Height);
-        var pixels = PixelRows.Flipped(texture.PeekPixels(), width);
-        Allocate(width, height, pixels);
-
-        // A picture that changes is likely to change again, and its smaller levels would be wasted work.
-        if (texture.Version != 0 || texture is RenderTexture)
+        Version = layout.Version;
+        for (var level = 0; level < layout.Levels; level++)
         {
-            Set(TextureParameterName.TextureMinFilter, GLEnum.Linear);
-            return;
+            var (width, height, pixels) = layout.Level(level);
+            Allocate(width, height, pixels.Span, level);
         }
-
-        for (var level = 1; level <= SmallerLevels.Count(texture.Width, texture.Height); level++)
-        {
-            pixels = SmallerLevels.Next(pixels, ref width, ref height);
-            Allocate(width, height, pixels, level);
-        }
-        Set(TextureParameterName.TextureMinFilter, GLEnum.LinearMipmapNearest);
+        Set(TextureParameterName.TextureMinFilter, layout.Levels > 1 ? GLEnum.LinearMipmapNearest : GLEnum.Linear);
     }
 
     public void Allocate(int width, int height, ReadOnlySpan<byte> pixels = default, int level = 0)

@@ -3,17 +3,16 @@ namespace Skarvo.Desktop;
 /// <summary>Textures keep their top row first, and OpenGL its bottom row.</summary>
 internal static class PixelRows
 {
-    private static byte[] _scratch = [];
-
-    /// <summary>The rows in reverse order, valid until the next call.</summary>
-    public static ReadOnlySpan<byte> Flipped(ReadOnlySpan<byte> pixels, int width)
+    /// <summary>Reverses the order of the rows where they lie.</summary>
+    public static void Flip(Span<byte> pixels, int width)
     {
-        if (_scratch.Length < pixels.Length)
-            _scratch = new byte[pixels.Length];
-
         var stride = width * Texture.BytesPerPixel;
-        for (var start = 0; start < pixels.Length; start += stride)
-            pixels.Slice(start, stride).CopyTo(_scratch.AsSpan(pixels.Length - stride - start));
-        return _scratch.AsSpan(0, pixels.Length);
+        var row = new byte[stride];
+        for (int top = 0, bottom = pixels.Length - stride; top < bottom; top += stride, bottom -= stride)
+        {
+            pixels.Slice(top, stride).CopyTo(row);
+            pixels.Slice(bottom, stride).CopyTo(pixels[top..]);
+            row.CopyTo(pixels[bottom..]);
+        }
     }
 }

@@ -6,21 +6,30 @@ namespace Skarvo.Desktop;
 /// </summary>
 internal static class SmallerLevels
 {
-    private static byte[] _scratch = [];
-
     public static int Count(int width, int height) => int.Log2(Math.Max(width, height));
 
-    /// <summary>Each level below the first, down to a single pixel, valid until the next call.</summary>
+    /// <summary>The bytes of a picture and all of its smaller levels together.</summary>
+    public static int BytesWithLevels(int width, int height)
+    {
+        var bytes = width * height * Texture.BytesPerPixel;
+        for (var level = Count(width, height); level > 0; level--)
+        {
+            (width, height) = (Math.Max(1, width / 2), Math.Max(1, height / 2));
+            bytes += width * height * Texture.BytesPerPixel;
+        }
+        return bytes;
+    }
+
+    /// <summary>Writes the level below into the start of the target, and returns that part of it.</summary>
     /// <param name="pixels">The first level, premultiplied, as it is uploaded; or else the level before.</param>
-    public static ReadOnlySpan<byte> Next(ReadOnlySpan<byte> pixels, scoped ref int width, scoped ref int height)
+    /// <param name="target">
+    /// Elsewhere, or where the level itself lies: every pixel is written behind all those still to be read.
+    /// </param>
+    public static Span<byte> Next(
+        ReadOnlySpan<byte> pixels, scoped ref int width, scoped ref int height, Span<byte> target)
     {
         var (smallWidth, smallHeight) = (Math.Max(1, width / 2), Math.Max(1, height / 2));
-        var length = smallWidth * smallHeight * Texture.BytesPerPixel;
-
-        // Every pixel is written behind all those still to be read, so a level is halved where it lies.
-        if (!pixels.Overlaps(_scratch) && _scratch.Length < length)
-            _scratch = new byte[length];
-        var target = _scratch.AsSpan(0, length);
+        target = target[..(smallWidth * smallHeight * Texture.BytesPerPixel)];
         Halve(pixels, width, height, target, smallWidth, smallHeight);
         (width, height) = (smallWidth, smallHeight);
         return target;

@@ -35,7 +35,7 @@ internal readonly record struct Surface(uint Framebuffer, int Width, int Height)
         var picture = new Texture(Width, Height);
         Bind(gl);
         gl.ReadPixels<byte>(0, 0, (uint)Width, (uint)Height, PixelFormat.Rgba, PixelType.UnsignedByte, picture.Pixels);
-        PixelRows.Flipped(picture.Pixels, Width).CopyTo(picture.Pixels);
+        PixelRows.Flip(picture.Pixels, Width);
         return picture;
     }
 }

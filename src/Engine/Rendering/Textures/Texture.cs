@@ -7,7 +7,6 @@ public class Texture : Asset
 
     private readonly Func<byte[]>? _paint;
     private byte[]? _pixels;
-    private Lazy<byte[]>? _ahead;
     private int _version;
 
     public Texture(int width, int height, Func<byte[]>? paint = null)
@@ -32,20 +31,11 @@ public class Texture : Asset
     /// <summary>Premultiplied RGBA, top row first. Call <see cref="MarkChanged"/> after writing.</summary>
     public byte[] Pixels => _pixels ??= Painted();
 
-    /// <summary>The pixels, for a single reading: if they have to be painted for it, they are not kept.</summary>
-    public ReadOnlySpan<byte> PeekPixels() => _pixels ?? Painted();
-
     /// <summary>
-    /// Starts painting on another thread a picture that is about to be read, so that several are painted side by
-    /// side. The first reading takes what was painted, and nothing keeps it after that.
+    /// The pixels, for a single reader that may write over them, on any thread: if they have to be painted for it,
+    /// they are not kept, and a picture that keeps its pixels hands over a copy.
     /// </summary>
-    public void PaintAhead()
-    {
-        if (_pixels is not null || _paint is null || _ahead is not null)
-            return;
-        var ahead = _ahead = new Lazy<byte[]>(_paint);
-        Task.Run(() => ahead.Value);
-    }
+    public byte[] TakePixels() => _pixels is { } kept ? [.. kept] : Painted();
 
     public void MarkChanged() => _version++;
 
@@ -82,8 +72,7 @@ public class Texture : Asset
 
     public byte[] EncodePng() => Png.Encode(Width, Height, Pixels);
 
-    private byte[] Painted() =>
-        Interlocked.Exchange(ref _ahead, null)?.Value ?? _paint?.Invoke() ?? new byte[Width * Height * BytesPerPixel];
+    private byte[] Painted() => _paint?.Invoke() ?? new byte[Width * Height * BytesPerPixel];
 
     private static byte ToByte(float value) => (byte)(Maths.Clamp01(value) * 255 + 0.5f);
 

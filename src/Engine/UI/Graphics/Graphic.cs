@@ -30,6 +30,9 @@ public abstract class Graphic : Widget, ILayoutSize, ITinted
 
     internal bool IsAdditive => Additive || Material?.Shading == Shading.Additive;
 
+    /// <summary>The texture that it shows as it is now, if any, for a renderer to ready ahead of time.</summary>
+    public virtual Texture? Picture => null;
+
     /// <summary>Adds this graphic's quads, in its own space. Called whenever it is drawn.</summary>
     public abstract void Build(UiMesh mesh);
 }

@@ -22,6 +22,8 @@ public class Image : Graphic
 
     public override Vector2 PreferredSize => NativeSize;
 
+    public override Texture? Picture => Shown?.Texture;
+
     private Sprite? Shown => OverrideSprite ?? Sprite;
 
     public void SetNativeSize()

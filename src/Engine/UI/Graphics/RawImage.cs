@@ -8,6 +8,8 @@ public class RawImage : Graphic
     /// <summary>The part shown. A negative width or height mirrors it.</summary>
     public Rect UvRect { get; set; } = new(0, 0, 1, 1);
 
+    public override Texture? Picture => Texture ?? Material?.Texture;
+
     public override void Build(UiMesh mesh) =>
         mesh.AddQuad(Texture ?? Material?.Texture, RectTransform.Rect, UvRect, Color);
 }

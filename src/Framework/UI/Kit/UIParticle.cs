@@ -13,6 +13,8 @@ public sealed class UIParticle : Graphic
 
     public Texture mainTexture => ParticleRenderer?.Sprite?.Texture ?? Material?.Texture ?? Texture.White;
 
+    public override Texture? Picture => mainTexture;
+
     public void Replay() => Particle?.Restart(WithChildren);
 
     public override void Build(UiMesh mesh)

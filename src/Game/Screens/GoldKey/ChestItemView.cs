@@ -50,7 +50,11 @@ public sealed class ChestItemView : ChestItemView_Base
 
     public override void OnButtonEvent(Button button) => _onClickSelf?.Invoke(this, Open);
 
-    protected override void OnEnable() => RefreshFidget();
+    protected override void OnEnable()
+    {
+        RefreshFidget();
+        base.OnEnable();
+    }
 
     private void Open(RewardInfo? info)
     {

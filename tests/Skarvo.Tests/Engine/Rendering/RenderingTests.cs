@@ -37,28 +37,6 @@ public sealed class RenderingTests : WorldTest
     }
 
     [Fact]
-    public void A_picture_painted_ahead_is_handed_to_its_first_reading_on_another_thread_and_then_let_go()
-    {
-        var painters = new List<int>();
-        var texture = new Texture(1, 1, () =>
-        {
-            lock (painters)
-                painters.Add(Environment.CurrentManagedThreadId);
-            return [1, 2, 3, 4];
-        });
-
-        texture.PaintAhead();
-        texture.PaintAhead();
-        Assert.True(SpinWait.SpinUntil(() => painters.Count > 0, TimeSpan.FromSeconds(10)));
-        Assert.Equal([1, 2, 3, 4], texture.PeekPixels().ToArray());
-        Assert.NotEqual(Environment.CurrentManagedThreadId, painters.Single());
-
-        // Nothing kept the pixels, so a second reading paints again, here.
-        Assert.Equal([1, 2, 3, 4], texture.PeekPixels().ToArray());
-        Assert.Equal(Environment.CurrentManagedThreadId, painters[1]);
-    }
-
-    [Fact]
     public void Combined_triangles_face_the_way_of_their_normals_even_when_mirrored()
     {
         var mesh = Mesh.Combine(

@@ -33,14 +33,16 @@ public sealed partial class MiddleView
 
     protected override void OnEnable()
     {
-        if (!IsTimeRewardEnabled)
+        if (IsTimeRewardEnabled)
+        {
+            InitTimeReward();
+            StartRoutine(Co_IsNextDay());
+        }
+        else
         {
             ShowTimeRewardButton(false);
-            return;
         }
-
-        InitTimeReward();
-        StartRoutine(Co_IsNextDay());
+        base.OnEnable();
     }
 
     protected override void OnPause(bool isPaused)

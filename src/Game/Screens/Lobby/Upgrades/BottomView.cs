@@ -77,7 +77,11 @@ public sealed partial class BottomView : BottomView_Base
     public int GetStringCost(int level) =>
         int.CreateSaturating(GetUpgradeData(level)?.cost?.Replace(",", "").LongValue() ?? 0);
 
-    protected override void OnEnable() => CheckButtons(User.Coin);
+    protected override void OnEnable()
+    {
+        CheckButtons(User.Coin);
+        base.OnEnable();
+    }
 
     protected override void OnDisable() => _upgradeCounter = 0;
 

@@ -1,0 +1,54 @@
+using Skarvo.Desktop;
+
+namespace Skarvo.Tests;
+
+/// <summary>How pictures reach the device, in a hidden window.</summary>
+[Collection(nameof(RealWindowScenario))]
+public sealed class TextureCacheTests
+{
+    [Fact]
+    public void A_foreseen_picture_is_painted_once_on_another_thread_and_no_frame_waits_for_it()
+    {
+        using var window = new GameWindow((64, 64), isHidden: true);
+        var textures = new TextureCache(window.Gl);
+        using var gate = new ManualResetEventSlim();
+        var painters = new List<int>();
+        var picture = new Texture(4, 2, () =>
+        {
+            lock (painters)
+                painters.Add(Environment.CurrentManagedThreadId);
+            gate.Wait(TimeSpan.FromSeconds(10));
+            return new byte[4 * 2 * Texture.BytesPerPixel];
+        });
+
+        textures.Foresee([picture, picture]);
+        textures.UploadForeseen();
+        Assert.False(textures.IsCurrent(picture));
+
+        gate.Set();
+        Assert.True(SpinWait.SpinUntil(() =>
+        {
+            textures.UploadForeseen();
+            return textures.IsCurrent(picture);
+        }, TimeSpan.FromSeconds(10)));
+        textures.Bind(picture);
+        Assert.NotEqual(Environment.CurrentManagedThreadId, Assert.Single(painters));
+    }
+
+    [Fact]
+    public void A_picture_is_laid_out_bottom_row_first_and_only_a_still_one_with_its_smaller_levels()
+    {
+        var still = new Texture(2, 2, () => [0, 0, 0, 0, 0, 0, 0, 0, 8, 8, 8, 8, 8, 8, 8, 8]);
+        var changing = new Texture(2, 2);
+        changing.MarkChanged();
+
+        var layout = new PictureLayout(still);
+
+        Assert.Equal(2, layout.Levels);
+        Assert.Equal([8, 8, 8, 8, 8, 8, 8, 8, 0, 0, 0, 0, 0, 0, 0, 0], layout.Level(0).Pixels.ToArray());
+        Assert.Equal((1, 1), (layout.Level(1).Width, layout.Level(1).Height));
+        Assert.Equal([4, 4, 4, 4], layout.Level(1).Pixels.ToArray());
+        Assert.Equal(1, new PictureLayout(changing).Levels);
+        Assert.Equal(1, new PictureLayout(new RenderTexture(2, 2)).Levels);
+    }
+}
