@@ -146,11 +146,11 @@ internal sealed class FrameRenderer : IGraphicsDevice
         }
         else if (SupersamplingFor(screen.Height) is > 1 and var factor)
         {
-            // The sky's gradient shows no edges to smooth, so it is shaded behind the world once it is shrunk.
+            // The sky shows no edges to smooth, so it is shaded once the world is shrunk: behind it, and in its haze.
             var large = _worldTarget.Take(screen.Width, screen.Height, factor);
             // Textures choose the level that the finest drawing would, so that the smaller factor blurs none of them.
             _textures.FinerLevels = MathF.Log2(FinestFor(screen.Height) / factor);
-            DrawCamera(front, large, leavesSkyOut: front.Sky is not null);
+            DrawCamera(front, large, leavesSkyOut: true);
             _textures.FinerLevels = 0;
             _shrinker.Shrink(_worldTarget, large, screen);
         }

@@ -14,19 +14,39 @@ internal sealed unsafe class MeshPainter(GL gl, TextureCache textures)
     private const int TrianglesPerFlush = 15_000;
 
     private readonly DeviceCache<Mesh, GlMesh> _meshes = new(mesh => new GlMesh(gl, mesh));
-    private readonly Dictionary<(string Kind, bool HasBones, bool IsTextured, bool IsClear), Variant> _variants = [];
+    private readonly Dictionary<(string Kind, bool HasBones, bool IsTextured, Haze Haze), Variant> _variants = [];
     private readonly Matrix4x4[] _pose = new Matrix4x4[MeshRenderer.MaxBones];
     private int _unflushed;
 
+    /// <summary>How the haze that distance brings reaches a fragment.</summary>
+    private enum Haze
+    {
+        /// <summary>None can: see <see cref="IsClear"/>.</summary>
+        None,
+
+        /// <summary>The fragment mixes the sky's colour into its own.</summary>
+        Sky,
+
+        /// <summary>The fragment keeps in its alpha how much of it shows through the haze, and adds no sky.</summary>
+        Alpha,
+    }
+
     /// <summary>How many triangles have been drawn since this was last set to 0.</summary>
     public int Triangles { get; set; }
+
+    /// <summary>
+    /// Whether surfaces leave the sky out of their haze, for <see cref="PictureShrinker"/> to add once a pixel of the
+    /// screen rather than once a pixel of the large picture.
+    /// </summary>
+    public bool LeavesSkyOut { get; set; }
 
     public void Draw(in MeshDraw draw)
     {
         var texture = draw.Material.Texture;
         if (texture is not null)
             textures.Bind(texture);
-        Draw(draw, KindOf(draw.Material.Shading), texture is not null, IsClear(draw), insideOut: false);
+        var haze = IsClear(draw) ? Haze.None : LeavesSkyOut && !draw.Material.IsBlended ? Haze.Alpha : Haze.Sky;
+        Draw(draw, KindOf(draw.Material.Shading), texture is not null, haze, insideOut: false);
     }
 
     /// <summary>
@@ -43,7 +63,7 @@ internal sealed unsafe class MeshPainter(GL gl, TextureCache textures)
 
     /// <summary>Draws the back of a slightly swollen copy, which shows only around the mesh itself.</summary>
     public void DrawOutline(in MeshDraw draw) =>
-        Draw(draw, "OUTLINE", isTextured: false, isClear: false, insideOut: true);
+        Draw(draw, "OUTLINE", isTextured: false, Haze.None, insideOut: true);
 
     public void FreeOrphans() => _meshes.FreeOrphans();
 
@@ -58,9 +78,9 @@ internal sealed unsafe class MeshPainter(GL gl, TextureCache textures)
         _ => "BLENDED",
     };
 
-    private void Draw(in MeshDraw draw, string kind, bool isTextured, bool isClear, bool insideOut)
+    private void Draw(in MeshDraw draw, string kind, bool isTextured, Haze haze, bool insideOut)
     {
-        var key = (kind, draw.Bones is not null, isTextured, isClear);
+        var key = (kind, draw.Bones is not null, isTextured, haze);
         if (!_variants.TryGetValue(key, out var variant))
             _variants[key] = variant = Compile(key);
         variant.Program.Use();
@@ -94,16 +114,18 @@ internal sealed unsafe class MeshPainter(GL gl, TextureCache textures)
         return bones.Length;
     }
 
-    private Variant Compile((string Kind, bool HasBones, bool IsTextured, bool IsClear) key)
+    private Variant Compile((string Kind, bool HasBones, bool IsTextured, Haze Haze) key)
     {
-        var (kind, hasBones, isTextured, isClear) = key;
+        var (kind, hasBones, isTextured, haze) = key;
         List<string> defines = [kind];
         if (hasBones)
             defines.Add($"BONES {MeshRenderer.MaxBones}");
         if (isTextured)
             defines.Add("TEXTURED");
-        if (isClear)
+        if (haze == Haze.None)
             defines.Add("CLEAR");
+        else if (haze == Haze.Alpha)
+            defines.Add("SKY_LEFT_OUT");
         var fragmentFile = kind == "OUTLINE" ? "outline.frag.glsl" : "mesh.frag.glsl";
         var program = new GlProgram(gl, "mesh.vert.glsl", fragmentFile, [.. defines]);
         return new Variant(program, program.Uniform("surface"), program.Uniform("pose"));

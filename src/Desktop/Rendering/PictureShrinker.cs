@@ -4,8 +4,8 @@ namespace Skarvo.Desktop;
 
 /// <summary>
 /// Shrinks a supersampled world onto a smaller surface, by any factor up to two, each pixel the mean of what it covers.
-/// Where the world was drawn without its sky, the sky is filled in behind it there: the gradient is shaded once a pixel
-/// of the target rather than once a pixel of the large picture.
+/// Where the world was drawn without its sky, the sky is filled in behind it and in its haze: the gradient is shaded once
+/// a pixel of the target rather than once a pixel of the large picture.
 /// </summary>
 internal sealed class PictureShrinker
 {

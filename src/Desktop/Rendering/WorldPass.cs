@@ -36,7 +36,8 @@ internal sealed class WorldPass
 
     /// <summary>Draws <see cref="Visible"/> from <see cref="View"/>, and empties it.</summary>
     /// <param name="leavesSkyOut">
-    /// Where nothing is drawn, the surface is left clear, for <see cref="PictureShrinker"/> to fill with the sky.
+    /// The sky is left for <see cref="PictureShrinker"/> to fill in: where nothing is drawn, the surface is left clear,
+    /// and surfaces in the haze leave out the sky that it would mix in.
     /// </param>
     public void Draw(Surface surface, Color background, Sky? sky = null, CameraFog? fog = null, bool isHazy = true,
         bool leavesSkyOut = false)
@@ -48,6 +49,7 @@ internal sealed class WorldPass
 
         if (leavesSkyOut && sky is not null)
             background = default;
+        Meshes.LeavesSkyOut = leavesSkyOut;
         surface.Bind(_gl);
         _gl.SetBlended(false);
         _gl.DepthFunc(DepthFunction.Lequal);

@@ -98,8 +98,11 @@ void main()
     color = mix(color, distanceMist.rgb, far * distanceMist.a * 0.45);
     haze = 1.0 - (1.0 - far) * high * 0.9;
   #endif
-  #ifdef CLEAR
+  #if defined(CLEAR)
     result = vec4(color, 1.0);
+  #elif defined(SKY_LEFT_OUT)
+    // Premultiplied: the sky that the haze lets through is added where the picture is shrunk.
+    result = vec4(color * (1.0 - haze), 1.0 - haze);
   #else
     result = vec4(mix(color, skyAt(gl_FragCoord.xy), haze), 1.0);
   #endif

@@ -35,7 +35,8 @@ vec4 covered()
     return sum / (scale.x * scale.y);
 }
 
-// The picture is premultiplied and may hold no sky, which is smooth enough to be shaded at the target's size instead.
+// The picture is premultiplied and may leave the sky out, behind it and in its haze: the sky is smooth enough to be
+// shaded at the target's size instead.
 void main()
 {
     vec4 world = covered();

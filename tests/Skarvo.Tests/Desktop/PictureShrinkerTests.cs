@@ -47,6 +47,46 @@ public sealed class PictureShrinkerTests
         Assert.InRange(worst, 0, 2);
     }
 
+    [Fact]
+    public void The_sky_that_a_surface_leaves_out_of_its_haze_is_added_as_it_is_shrunk()
+    {
+        using var world = new TestWorld();
+        using var window = new GameWindow((64, 64), isHidden: true);
+        var gl = window.Gl;
+        var pass = new WorldPass(gl, new TextureCache(gl));
+        var (source, shrunk) = (new ScratchTarget(gl), new ScratchTarget(gl));
+        var projection = Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(1, 0.5f, 1, 400);
+        pass.View.Aim(Vector3.Zero, Quaternion.Identity, projection, 400);
+
+        // A wall that fills the view, near enough for no haze, or far enough for much of it.
+        Color[] Middle(float distance, bool leavesSkyOut)
+        {
+            var wall = new Mesh(
+                [.. Enumerable.Range(0, 4).Select(i => new Vertex(
+                    new Vector3((i & 1) * 2 - 1, (i >> 1) * 2 - 1, 0) * distance, Vector3.Back, Color.Hex(0xFF7744)))],
+                [0, 2, 1, 1, 2, 3]);
+            var place = Matrix4x4.CreateTranslation(0, 0, distance);
+            pass.Visible.Add(new MeshDraw(wall, Material.Default, place) { Reach = distance * 2 }, distance);
+            var large = source.Take(Width, Height, 1.75f);
+            pass.Draw(large, Color.Black, new Sky(), leavesSkyOut: leavesSkyOut);
+            var target = shrunk.Take(Width, Height);
+            new PictureShrinker(gl).Shrink(source, large, target);
+            var result = new byte[Width * Height * 4];
+            target.Bind(gl);
+            gl.ReadPixels<byte>(0, 0, Width, Height, PixelFormat.Rgba, PixelType.UnsignedByte, result);
+            return [.. result.Chunk(4).Select(pixel => new Color(pixel[0] / 255f, pixel[1] / 255f, pixel[2] / 255f))];
+        }
+
+        var (mixedIn, leftOut, clear) = (Middle(180, false), Middle(180, true), Middle(20, true));
+        for (var i = 0; i < mixedIn.Length; i++)
+        {
+            Assert.Equal(mixedIn[i].R, leftOut[i].R, 0.01f);
+            Assert.Equal(mixedIn[i].G, leftOut[i].G, 0.01f);
+            Assert.Equal(mixedIn[i].B, leftOut[i].B, 0.01f);
+        }
+        Assert.True(Math.Abs(clear[0].B - leftOut[0].B) > 0.1f, "The far wall should be in the haze.");
+    }
+
     // Opaque, and with neighbours unalike, so that any weight out of place shows.
     private static byte[] Noise(int width, int height)
     {
