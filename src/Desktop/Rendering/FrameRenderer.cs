@@ -27,6 +27,8 @@ internal sealed class FrameRenderer : IGraphicsDevice
     private readonly ScratchTarget _worldTarget;
     private readonly ScratchTarget _offscreen;
     private readonly uint _textureFramebuffer;
+    private readonly Queue<RenderTexture> _targetsAhead = [];
+    private RenderTexture? _targetToMakeRoomFor;
 
     public FrameRenderer(GL gl)
     {
@@ -45,6 +47,9 @@ internal sealed class FrameRenderer : IGraphicsDevice
     public int Triangles => _world.Meshes.Triangles;
 
     private static bool IsFancy => Common.UserData.Option.Fancy;
+
+    /// <summary>Whether the device holds the texture as it is now.</summary>
+    public bool IsCurrent(Texture texture) => _textures.IsCurrent(texture);
 
     public void DrawToWindow(Letterbox place = default)
     {
@@ -197,16 +202,26 @@ internal sealed class FrameRenderer : IGraphicsDevice
 
     /// <summary>
     /// Brings the pictures of cameras that are about to show onto the device, and grows the world's target to the size
-    /// that they are drawn at, which the frame that first shows one would otherwise do.
+    /// that they are drawn at, which the frame that first shows one would otherwise do. Each takes a step a frame, the
+    /// first in the frame after the one that foresaw it, which is often one that opens a screen and has work enough.
     /// </summary>
     private void ReadyTargets(List<Texture> foreseen)
     {
+        if (_targetToMakeRoomFor is { } waiting)
+        {
+            _worldTarget.Take(waiting.Width, waiting.Height, SupersamplingFor(waiting.Height));
+            _targetToMakeRoomFor = null;
+        }
+        else if (_targetsAhead.TryDequeue(out var next) && !_textures.IsCurrent(next))
+        {
+            _textures.Bind(next);
+            _targetToMakeRoomFor = next;
+        }
+
         foreach (var texture in foreseen)
         {
-            if (texture is not RenderTexture target || target is Thumbnail || _textures.IsCurrent(target))
-                continue;
-            _textures.Bind(target);
-            _worldTarget.Take(target.Width, target.Height, SupersamplingFor(target.Height));
+            if (texture is RenderTexture target and not Thumbnail && !_textures.IsCurrent(target))
+                _targetsAhead.Enqueue(target);
         }
     }
 
