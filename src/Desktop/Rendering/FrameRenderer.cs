@@ -27,6 +27,8 @@ internal sealed class FrameRenderer : IGraphicsDevice
     private readonly ScratchTarget _worldTarget;
     private readonly ScratchTarget _offscreen;
     private readonly uint _textureFramebuffer;
+    private readonly Queue<RenderTexture> _targetsAhead = [];
+    private RenderTexture? _targetToMakeRoomFor;
 
     public FrameRenderer(GL gl)
     {
@@ -45,6 +47,9 @@ internal sealed class FrameRenderer : IGraphicsDevice
     public int Triangles => _world.Meshes.Triangles;
 
     private static bool IsFancy => Common.UserData.Option.Fancy;
+
+    /// <summary>Whether the device holds the texture as it is now.</summary>
+    public bool IsCurrent(Texture texture) => _textures.IsCurrent(texture);
 
     public void DrawToWindow(Letterbox place = default)
     {
@@ -107,6 +112,7 @@ internal sealed class FrameRenderer : IGraphicsDevice
         if (!_warmer.IsDone && Clock.Frame > 1)
             _warmer.WarmNext(_worldTarget.Take(1, 1));
 
+        ReadyTargets(World.Current.Graphics.Foreseen);
         _textures.Foresee(World.Current.Graphics.Foreseen);
         _textures.UploadForeseen();
 
@@ -136,7 +142,7 @@ internal sealed class FrameRenderer : IGraphicsDevice
         // the screen may show their pictures.
         if (front is not null && _interface.CoversScreen)
         {
-            Prepare(front);
+            Prepare(front, screen);
             front = null;
         }
 
@@ -179,17 +185,44 @@ internal sealed class FrameRenderer : IGraphicsDevice
     }
 
     /// <summary>
-    /// Brings what the camera sees onto the device, if any of it is not there yet, by drawing it onto one pixel. A
-    /// screen that hides a scene while it loads would otherwise leave all of that to the first frame that shows it.
+    /// Brings what the camera sees onto the device, if any of it is not there yet, by drawing it onto one pixel, and
+    /// grows the world's target to the size that the camera will be drawn at. A screen that hides a scene while it
+    /// loads would otherwise leave all of that to the first frame that shows it.
     /// </summary>
-    private void Prepare(Camera camera)
+    private void Prepare(Camera camera, Surface screen)
     {
+        var large = _worldTarget.Take(screen.Width, screen.Height, SupersamplingFor(screen.Height));
         _world.View.Aim(camera.Transform.Position, camera.Transform.Rotation, camera.Projection, camera.Far);
         _world.Visible.Gather(camera);
         if (_world.HasNewMeshes())
-            _world.Draw(_worldTarget.Take(1, 1), Color.Black, camera.Sky, camera.Get<CameraFog>());
+            _world.Draw(large with { Width = 1, Height = 1 }, Color.Black, camera.Sky, camera.Get<CameraFog>());
         else
             _world.Visible.Clear();
+    }
+
+    /// <summary>
+    /// Brings the pictures of cameras that are about to show onto the device, and grows the world's target to the size
+    /// that they are drawn at, which the frame that first shows one would otherwise do. Each takes a step a frame, the
+    /// first in the frame after the one that foresaw it, which is often one that opens a screen and has work enough.
+    /// </summary>
+    private void ReadyTargets(List<Texture> foreseen)
+    {
+        if (_targetToMakeRoomFor is { } waiting)
+        {
+            _worldTarget.Take(waiting.Width, waiting.Height, SupersamplingFor(waiting.Height));
+            _targetToMakeRoomFor = null;
+        }
+        else if (_targetsAhead.TryDequeue(out var next) && !_textures.IsCurrent(next))
+        {
+            _textures.Bind(next);
+            _targetToMakeRoomFor = next;
+        }
+
+        foreach (var texture in foreseen)
+        {
+            if (texture is RenderTexture target and not Thumbnail && !_textures.IsCurrent(target))
+                _targetsAhead.Enqueue(target);
+        }
     }
 
     private bool TakeThumbnails()

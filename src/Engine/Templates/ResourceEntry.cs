@@ -28,7 +28,10 @@ internal sealed class ResourceEntry(string path, Type kind, Func<object?> build)
         object? resource = (built as Component)?.Object ?? built;
         string name = path[(path.LastIndexOf('/') + 1)..];
         if (resource is SceneObject template)
+        {
             template.Name = name;
+            CopyPlan.Rehearse(template);
+        }
         else if (resource is Asset { Name: "" } asset)
             asset.Name = name;
         return resource;

@@ -2,7 +2,7 @@ using Skarvo.Desktop;
 
 namespace Skarvo.Tests;
 
-/// <summary>What a frame leaves undrawn behind an opaque screen, on the real device, in a hidden window.</summary>
+/// <summary>What a frame leaves undrawn or readies ahead, on the real device, in a hidden window.</summary>
 [Collection(nameof(RealWindowScenario))]
 public sealed class CoveredScreenTests
 {
@@ -49,6 +49,30 @@ public sealed class CoveredScreenTests
         Assert.Equal(0, covered[Corner].R, 0.02f);
         Assert.Equal(1, covered[Corner].G, 0.02f);
         Assert.Equal(1, covered[Middle].B, 0.02f);
+    }
+
+    [Fact]
+    public void A_foreseen_camera_picture_is_on_the_device_before_its_camera_first_draws_into_it()
+    {
+        using var world = new TestWorld();
+        using var window = new GameWindow(world.World.ScreenSize, isHidden: true);
+        var renderer = new FrameRenderer(window.Gl);
+        world.World.Graphics.Device = renderer;
+        var (foreseen, unforeseen) = (new RenderTexture(64, 64), new RenderTexture(64, 64));
+        foreach (var picture in (RenderTexture[])[foreseen, unforeseen])
+            LookAtBlock(0, camera => camera.Target = picture);
+        foreach (var camera in world.World.Graphics.Cameras.ToList())
+            camera.Object.SetActive(false);
+
+        Graphics.Foresee(foreseen);
+        for (var frame = 0; frame < 2; frame++)
+        {
+            world.Step();
+            renderer.CaptureScreen();
+        }
+
+        Assert.True(renderer.IsCurrent(foreseen));
+        Assert.False(renderer.IsCurrent(unforeseen));
     }
 
     private static void LookAtBlock(float x, Action<Camera> author)

@@ -41,5 +41,11 @@ internal sealed class ScratchTarget(GL gl)
             RenderbufferTarget.Renderbuffer, InternalFormat.Depth24Stencil8, (uint)_width, (uint)_height);
         gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthStencilAttachment,
             RenderbufferTarget.Renderbuffer, _depth);
+
+        // A device may find the memory only where it is first drawn on. Cleared whole here, it is found by the frame
+        // that grows the target, which can be one that is hidden, and not by the one that first draws this large.
+        gl.DepthMask(true);
+        gl.ClearColor(0, 0, 0, 0);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
     }
 }

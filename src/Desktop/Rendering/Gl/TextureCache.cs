@@ -56,8 +56,8 @@ internal sealed class TextureCache(GL gl)
 
     /// <summary>
     /// Readies pictures that are about to show: a few at a time, each is laid out on another thread and uploaded by the
-    /// first frame that finds it done. Thumbnails, the pictures of cameras and those that change are left to the frame
-    /// that shows them.
+    /// first frame that finds it done. Thumbnails and pictures that change are left to the frame that shows them, and
+    /// the renderer readies the pictures of cameras.
     /// </summary>
     public void Foresee(List<Texture> textures)
     {
