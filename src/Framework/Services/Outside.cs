@@ -6,6 +6,9 @@ namespace Nolvanta.Core;
 /// </summary>
 public static class Outside
 {
+    // As long as the game waits for its own files as the player leaves.
+    private static readonly TimeSpan JournalPatience = TimeSpan.FromSeconds(5);
+
     private static readonly EventJournal Journal = new(Path.Combine(Device.DataFolder, "events.jsonl"));
 
     public static IEventService Events { get; set; } = new LocalEvents(Journal);
@@ -22,4 +25,7 @@ public static class Outside
 
     public static IRemoteSettingsService RemoteSettings { get; set; } =
         new LocalRemoteSettings(Path.Combine(Device.DataFolder, "remote-config.json"));
+
+    /// <summary>Blocks until what the local services noted so far is in their journal, a few seconds at most.</summary>
+    public static bool WaitForJournal() => Journal.WaitUntilWritten(JournalPatience);
 }

@@ -13,6 +13,8 @@ public sealed partial class App
     {
         if (isPaused)
         {
+            // The player may be leaving.
+            Outside.WaitForJournal();
             _pausedTime = Clock.Now;
         }
         else if (_isInitialized && Clock.Now - _pausedTime is { } away && away > NewSessionPause)

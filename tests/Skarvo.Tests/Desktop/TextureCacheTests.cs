@@ -1,4 +1,6 @@
+using Silk.NET.OpenGL;
 using Skarvo.Desktop;
+using Texture = Skarvo.Engine.Texture;
 
 namespace Skarvo.Tests;
 
@@ -50,5 +52,27 @@ public sealed class TextureCacheTests
         Assert.Equal([4, 4, 4, 4], layout.Level(1).Pixels.ToArray());
         Assert.Equal(1, new PictureLayout(changing).Levels);
         Assert.Equal(1, new PictureLayout(new RenderTexture(2, 2)).Levels);
+    }
+
+    [Fact]
+    public void A_picture_that_the_device_draws_starts_transparent_after_a_larger_one_was_drawn()
+    {
+        using var window = new GameWindow((64, 64), isHidden: true);
+        var (gl, textures) = (window.Gl, new TextureCache(window.Gl));
+        var (first, second) = (new RenderTexture(8, 8), new RenderTexture(4, 2));
+        textures.Bind(first);
+        gl.ClearColor(1, 1, 1, 1);
+        var framebuffer = gl.GenFramebuffer();
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0,
+            TextureTarget.Texture2D, textures.Bind(first).Handle, 0);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+
+        textures.Bind(second);
+        var pixels = new byte[4 * 2 * Texture.BytesPerPixel];
+        gl.GetTexImage(TextureTarget.Texture2D, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan());
+
+        Assert.True(textures.IsCurrent(second));
+        Assert.All(pixels, value => Assert.Equal(0, value));
     }
 }

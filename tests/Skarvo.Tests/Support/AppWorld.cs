@@ -55,12 +55,16 @@ public class AppWorld : TestWorld
     }
 
     /// <summary>What a local service has written to the journal so far.</summary>
-    public JsonNode[] Journal(string service) =>
-    [
-        .. File.ReadLines(Path.Combine(DataFolder, "events.jsonl"))
-            .Select(line => JsonNode.Parse(line)!)
-            .Where(entry => entry["service"].Text() == service),
-    ];
+    public JsonNode[] Journal(string service)
+    {
+        Assert.True(Outside.WaitForJournal());
+        return
+        [
+            .. File.ReadLines(Path.Combine(DataFolder, "events.jsonl"))
+                .Select(line => JsonNode.Parse(line)!)
+                .Where(entry => entry["service"].Text() == service),
+        ];
+    }
 
     public string[] JournalNames(string service) => [.. Journal(service).Select(entry => entry["name"].Text())];
 }

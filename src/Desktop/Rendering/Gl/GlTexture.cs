@@ -9,6 +9,9 @@ internal sealed unsafe class GlTexture : IDisposable
     // Choosing the nearest level blurs a picture that is only a little too large; leaning to the finer one does not.
     private const float SharpeningBias = -0.45f;
 
+    // Shared by every texture that is cleared, and never written.
+    private static byte[] _transparent = [];
+
     private readonly GL _gl;
     private float _finer;
 
@@ -48,6 +51,17 @@ internal sealed unsafe class GlTexture : IDisposable
             Allocate(width, height, pixels.Span, level);
         }
         Set(TextureParameterName.TextureMinFilter, layout.Levels > 1 ? GLEnum.LinearMipmapNearest : GLEnum.Linear);
+    }
+
+    /// <summary>Makes the texture wholly transparent, with no smaller levels, for the device to draw into.</summary>
+    public void Clear(int width, int height, int version)
+    {
+        Version = version;
+        var bytes = width * height * Texture.BytesPerPixel;
+        if (_transparent.Length < bytes)
+            _transparent = new byte[bytes];
+        Allocate(width, height, _transparent.AsSpan(0, bytes));
+        Set(TextureParameterName.TextureMinFilter, GLEnum.Linear);
     }
 
     public void Allocate(int width, int height, ReadOnlySpan<byte> pixels = default, int level = 0)

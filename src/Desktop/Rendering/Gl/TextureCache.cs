@@ -27,7 +27,11 @@ internal sealed class TextureCache(GL gl)
         var copy = _copies[texture];
         if (copy.Version != texture.Version)
         {
-            copy.Upload(LayoutOf(texture));
+            // What the device draws into starts transparent, as it would in memory, and needs no pixels laid out.
+            if (texture is RenderTexture target)
+                copy.Clear(target.Width, target.Height, target.Version);
+            else
+                copy.Upload(LayoutOf(texture));
             if (texture is Thumbnail thumbnail)
                 Untaken.Enqueue(thumbnail);
         }

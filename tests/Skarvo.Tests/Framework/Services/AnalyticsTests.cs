@@ -80,6 +80,7 @@ public sealed class AnalyticsTests
         for (int i = 0; i < 1200; i++)
             Outside.Crashes.Log($"{i}{new string('x', 10_000)}");
 
+        Assert.True(Outside.WaitForJournal());
         Assert.InRange(new DirectoryInfo(app.DataFolder).GetFiles("events*").Sum(file => file.Length), 1, 5_000_000);
         Assert.StartsWith("1199x", app.Journal("crashes")[^1]["data"]!["line"].Text());
     });

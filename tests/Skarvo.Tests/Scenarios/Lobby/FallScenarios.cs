@@ -56,6 +56,7 @@ public sealed class FallScenarios
             Assert.Equal((4, before + 312), (User.Stage, User.Coin));
         }
 
+        Assert.True(Outside.WaitForJournal());
         var reports = File.ReadAllLines(Path.Combine(game.DataFolder, "events.jsonl"))
             .Where(line => line.Contains("\"status\""));
         Assert.Equal(2, reports.Count(line => line.Contains("level_4") && line.Contains("Fail")));
