@@ -63,7 +63,6 @@ internal sealed class WriteQueue
     /// </summary>
     public bool WaitUntilWritten(TimeSpan patience)
     {
-        long deadline = Environment.TickCount64 + (long)patience.TotalMilliseconds;
         int waiting;
         bool isRefused;
         lock (_gate)
@@ -71,14 +70,7 @@ internal sealed class WriteQueue
             long start = _attempts;
             _isRetryDue = true;
             Monitor.PulseAll(_gate);
-            while (_pending.Count > 0 && !(_isRefused && _attempts > start))
-            {
-                long left = deadline - Environment.TickCount64;
-                if (left <= 0)
-                    break;
-                Monitor.Wait(_gate, TimeSpan.FromMilliseconds(left));
-            }
-
+            Patience.WaitWhile(_gate, () => _pending.Count > 0 && !(_isRefused && _attempts > start), patience);
             (waiting, isRefused) = (_pending.Count, _isRefused);
         }
 

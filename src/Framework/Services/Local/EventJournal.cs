@@ -44,18 +44,10 @@ public sealed class EventJournal(string path, int sizeLimit = 2_000_000)
     /// <summary>Blocks until every event noted so far is in the file, or the patience runs out. True if none waits.</summary>
     public bool WaitUntilWritten(TimeSpan patience)
     {
-        long deadline = Environment.TickCount64 + (long)patience.TotalMilliseconds;
         lock (_waiting)
         {
-            while (_waiting.Count > 0 || _isWriting)
-            {
-                long left = deadline - Environment.TickCount64;
-                if (left <= 0)
-                    return false;
-                Monitor.Wait(_waiting, TimeSpan.FromMilliseconds(left));
-            }
+            return Patience.WaitWhile(_waiting, () => _waiting.Count > 0 || _isWriting, patience);
         }
-        return true;
     }
 
     private Thread Start()
