@@ -23,6 +23,7 @@ internal sealed class FrameRenderer : IGraphicsDevice
     private readonly ShaderWarmer _warmer;
     private readonly EdgeSmoother _smoother;
     private readonly PictureShrinker _shrinker;
+    private readonly FramePace _pace = new();
     private readonly InterfacePass _interface;
     private readonly ScratchTarget _worldTarget;
     private readonly ScratchTarget _offscreen;
@@ -55,19 +56,19 @@ internal sealed class FrameRenderer : IGraphicsDevice
     {
         if (!place.HasBars)
         {
-            Draw(new Surface(0, Screen.Width, Screen.Height));
+            Draw(new Surface(0, Screen.Width, Screen.Height), isPaced: true);
             return;
         }
 
         var picture = _offscreen.Take(Screen.Width, Screen.Height);
-        Draw(picture);
+        Draw(picture, isPaced: true);
         picture.ShowInWindow(_gl, place, BarColor);
     }
 
     public Texture CaptureScreen()
     {
         var surface = _offscreen.Take(Screen.Width, Screen.Height);
-        Draw(surface);
+        Draw(surface, isPaced: false);
         return surface.Read(_gl);
     }
 
@@ -103,7 +104,11 @@ internal sealed class FrameRenderer : IGraphicsDevice
 
     private static float FinestFor(int height) => Math.Min(FinestHeight / height, FinestSupersampling);
 
-    private void Draw(Surface screen)
+    /// <param name="isPaced">
+    /// Whether the frame is one of many shown in a row, which <see cref="FramePace"/> keeps even. A picture that is kept
+    /// is always drawn at the finest.
+    /// </param>
+    private void Draw(Surface screen, bool isPaced)
     {
         _textures.FreeOrphans();
         _world.Meshes.FreeOrphans();
@@ -122,11 +127,11 @@ internal sealed class FrameRenderer : IGraphicsDevice
         _textures.LayOutAhead(_interface.ScreenBatches);
         TakeThumbnails();
         do
-            DrawOnce(screen);
+            DrawOnce(screen, isPaced);
         while (TakeThumbnails());
     }
 
-    private void DrawOnce(Surface screen)
+    private void DrawOnce(Surface screen, bool isPaced)
     {
         _world.Meshes.Triangles = 0;
         Camera? front = null;
@@ -150,15 +155,20 @@ internal sealed class FrameRenderer : IGraphicsDevice
         {
             _world.Draw(screen, Color.Black);
         }
-        else if (SupersamplingFor(screen.Height) is > 1 and var factor)
+        else if (SupersamplingFor(screen.Height) is > 1 and var finest)
         {
+            var factor = isPaced ? _pace.Factor(finest, MinSupersampling) : finest;
             // The sky shows no edges to smooth, so it is shaded once the world is shrunk: behind it, and in its haze.
             var large = _worldTarget.Take(screen.Width, screen.Height, factor);
-            // Textures choose the level that the finest drawing would, so that the smaller factor blurs none of them.
+            // Textures choose the level that the finest drawing would, so that a smaller factor blurs none of them.
             _textures.FinerLevels = MathF.Log2(FinestFor(screen.Height) / factor);
             DrawCamera(front, large, leavesSkyOut: true);
             _textures.FinerLevels = 0;
+            if (isPaced)
+                _pace.Shrinking();
             _shrinker.Shrink(_worldTarget, large, screen);
+            if (isPaced)
+                _pace.Shrunk();
         }
         else
         {

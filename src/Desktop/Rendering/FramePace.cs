@@ -1,0 +1,86 @@
+using System.Diagnostics;
+
+namespace Skarvo.Desktop;
+
+/// <summary>
+/// Keeps shown frames even. The supersampled world costs a device that shades on the processor about the square of its
+/// factor, and a burst of large blended effects can double that for a second. When the world takes well over what it
+/// usually takes, the frames after it draw it at a smaller factor, and they win the finest back as it gets cheap again:
+/// edges a little softer for a moment show less than a stutter. A device that draws on its own never keeps the frame
+/// waiting that long, and always gets the finest.
+/// </summary>
+internal sealed class FramePace
+{
+    // About four seconds of frames tell what drawing the world usually takes.
+    private const int Remembered = 240;
+    private const double Headroom = 1.15;
+
+    // Well inside a frame of a 60 Hz screen, no frame needs relief.
+    private const double EasyMs = 8;
+
+    // The share of the pixels won back a frame, so that the factor does not pump.
+    private const float Recovery = 1.06f;
+
+    private readonly double[] _costs = new double[Remembered];
+    private readonly double[] _sorted = new double[Remembered];
+    private int _count;
+    private int _next;
+    private float _share = 1;
+    private float _leastShare = 1;
+    private float _drawnShare = 1;
+    private long _started;
+    private long _shrinking;
+
+    /// <summary>
+    /// The factor to draw the world of a shown frame at: <paramref name="finest"/>, unless recent frames took too long,
+    /// and never under <paramref name="least"/>.
+    /// </summary>
+    public float Factor(float finest, float least)
+    {
+        var factor = Math.Clamp(finest * MathF.Sqrt(_share), least, finest);
+        (_leastShare, _drawnShare) = (Square(least / finest), Square(factor / finest));
+        _started = Stopwatch.GetTimestamp();
+        return factor;
+    }
+
+    /// <summary>
+    /// The world is drawn, and its picture is about to be shrunk: a device that shades on the processor finishes
+    /// shading it in that step.
+    /// </summary>
+    public void Shrinking() => _shrinking = Stopwatch.GetTimestamp();
+
+    /// <summary>The picture is shrunk.</summary>
+    public void Shrunk() => Took(
+        Stopwatch.GetElapsedTime(_started, _shrinking).TotalMilliseconds,
+        Stopwatch.GetElapsedTime(_shrinking).TotalMilliseconds);
+
+    /// <summary>
+    /// Learns from a frame that spent <paramref name="ordering"/> ms telling the device what to draw, which no factor
+    /// changes, and <paramref name="shading"/> ms waiting for it to be shaded, and chooses the share of the finest
+    /// factor's pixels that the next one draws.
+    /// </summary>
+    public void Took(double ordering, double shading)
+    {
+        var finestShading = shading / _drawnShare;
+        Remember(ordering + finestShading);
+        var budget = Math.Max(EasyMs, Headroom * UsualCost());
+        var wanted = (float)Math.Clamp((budget - ordering) / Math.Max(finestShading, 1e-3), _leastShare, 1);
+        _share = Math.Min(wanted, _drawnShare * Recovery);
+    }
+
+    private static float Square(float value) => value * value;
+
+    private void Remember(double cost)
+    {
+        _costs[_next] = cost;
+        _next = (_next + 1) % Remembered;
+        _count = Math.Min(_count + 1, Remembered);
+    }
+
+    private double UsualCost()
+    {
+        Array.Copy(_costs, _sorted, _count);
+        Array.Sort(_sorted, 0, _count);
+        return _sorted[_count / 2];
+    }
+}
