@@ -42,8 +42,13 @@ internal static class ThumbnailStage
             return (-Vector3.One, Vector3.One);
 
         var toSeen = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(rotation));
-        var bounds = Mesh.Combine(renderers.Select(each => (each.BakePose(), each.Transform.WorldMatrix * toSeen)))
-            .Bounds;
+        Vector3 min = new(float.PositiveInfinity), max = new(float.NegativeInfinity);
+        foreach (var renderer in renderers)
+        {
+            var extent = renderer.PosedExtent(renderer.Transform.WorldMatrix * toSeen);
+            (min, max) = (Vector3.Min(min, extent.Min), Vector3.Max(max, extent.Max));
+        }
+        var bounds = Bounds.Between(min, max);
         return (bounds.Min, bounds.Max);
     }
 }

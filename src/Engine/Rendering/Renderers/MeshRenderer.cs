@@ -30,12 +30,39 @@ public sealed class MeshRenderer : Renderer
     /// <summary>The mesh as it is posed now, local to this renderer.</summary>
     public Mesh BakePose()
     {
-        if (Mesh is null || Bones is null)
+        if (Mesh is null || Poses() is not { } poses)
             return Mesh ?? new Mesh([], []);
 
-        Matrix4x4.Invert(Transform.WorldMatrix, out var toLocal);
-        var poses = Array.ConvertAll(Bones, bone => bone.WorldMatrix * toLocal);
         var vertices = Array.ConvertAll(Mesh.Vertices, each => each.Transformed(poses[each.Bone]) with { Bone = 0 });
         return new Mesh(vertices, Mesh.Indices);
+    }
+
+    /// <summary>
+    /// The lowest and highest corners of the mesh as it is posed now, local to this renderer and then moved by the
+    /// matrix: those of the baked pose moved, without building it. Infinities for an empty mesh.
+    /// </summary>
+    public (Vector3 Min, Vector3 Max) PosedExtent(in Matrix4x4 matrix)
+    {
+        Vector3 min = new(float.PositiveInfinity), max = new(float.NegativeInfinity);
+        if (Mesh is not { } mesh)
+            return (min, max);
+
+        var poses = Poses();
+        foreach (ref readonly var vertex in mesh.Vertices.AsSpan())
+        {
+            var posed = poses is null ? vertex.Position : Vector3.Transform(vertex.Position, poses[vertex.Bone]);
+            var moved = Vector3.Transform(posed, matrix);
+            (min, max) = (Vector3.Min(min, moved), Vector3.Max(max, moved));
+        }
+        return (min, max);
+    }
+
+    /// <summary>Each bone's matrix, local to this renderer; null without bones.</summary>
+    private Matrix4x4[]? Poses()
+    {
+        if (Bones is null)
+            return null;
+        Matrix4x4.Invert(Transform.WorldMatrix, out var toLocal);
+        return Array.ConvertAll(Bones, bone => bone.WorldMatrix * toLocal);
     }
 }

@@ -67,5 +67,25 @@ public sealed class RenderingTests : WorldTest
         Assert.Equal((Color.Red, Color.White), (original.Material.Color, Material.Default.Color));
     }
 
+    [Fact]
+    public void The_extent_of_a_pose_is_that_of_the_baked_pose_moved_by_the_matrix()
+    {
+        var posed = new SceneObject("figure").Add<MeshRenderer>(figure => figure.Mesh = Triangle);
+        posed.Transform.Position = new(3, -1, 2);
+        posed.Transform.EulerAngles = new(10, 70, -30);
+        posed.Bones = [posed.Transform, new SceneObject("head", posed.Transform).Transform];
+        posed.Bones[1].LocalPosition = new(0.3f, 2, -0.7f);
+        posed.Bones[1].LocalEulerAngles = new(0, 0, 40);
+        var still = new SceneObject("block").Add<MeshRenderer>(block => block.Mesh = Triangle);
+        var matrix = Matrix4x4.CreateFromYawPitchRoll(0.4f, -0.2f, 0.1f);
+
+        foreach (var renderer in (MeshRenderer[])[posed, still])
+        {
+            var baked = Mesh.Combine([(renderer.BakePose(), renderer.Transform.WorldMatrix * matrix)]).Bounds;
+            var (min, max) = renderer.PosedExtent(renderer.Transform.WorldMatrix * matrix);
+            Assert.Equal(baked, Bounds.Between(min, max));
+        }
+    }
+
     private static Vertex Corner(float x, float y) => new(new(x, y, 0), Vector3.UnitZ, Color.White);
 }
