@@ -29,6 +29,7 @@ internal sealed class FrameRenderer : IGraphicsDevice
     private readonly ScratchTarget _offscreen;
     private readonly uint _textureFramebuffer;
     private readonly Queue<RenderTexture> _targetsAhead = [];
+    private readonly Queue<(Thumbnail Thumbnail, long Frame)> _thumbnailsAhead = [];
     private RenderTexture? _targetToMakeRoomFor;
 
     public FrameRenderer(GL gl)
@@ -117,15 +118,18 @@ internal sealed class FrameRenderer : IGraphicsDevice
         if (!_warmer.IsDone && Clock.Frame > 1)
             _warmer.WarmNext(_worldTarget.Take(1, 1));
 
+        // What is foreseen is readied a step a frame, and all at once behind the cover of a scene that loads.
+        var isHidden = Scenes.HasLoadedThisFrame;
         ReadyTargets(World.Current.Graphics.Foreseen);
         _textures.Foresee(World.Current.Graphics.Foreseen);
-        _textures.UploadForeseen();
+        _textures.UploadForeseen(isHidden);
 
         // The screen's pictures are laid out while the world is drawn, and its thumbnails are taken before it. Those
         // of labels in the world are found only in the middle of a frame, which must then be drawn again.
         _interface.BuildScreen();
         _textures.LayOutAhead(_interface.ScreenBatches);
         TakeThumbnails();
+        TakeThumbnailsAhead(isHidden);
         do
             DrawOnce(screen, isPaced);
         while (TakeThumbnails());
@@ -214,6 +218,7 @@ internal sealed class FrameRenderer : IGraphicsDevice
     /// Brings the pictures of cameras that are about to show onto the device, and grows the world's target to the size
     /// that they are drawn at, which the frame that first shows one would otherwise do. Each takes a step a frame, the
     /// first in the frame after the one that foresaw it, which is often one that opens a screen and has work enough.
+    /// Foreseen thumbnails are queued to be taken ahead.
     /// </summary>
     private void ReadyTargets(List<Texture> foreseen)
     {
@@ -230,8 +235,32 @@ internal sealed class FrameRenderer : IGraphicsDevice
 
         foreach (var texture in foreseen)
         {
-            if (texture is RenderTexture target and not Thumbnail && !_textures.IsCurrent(target))
+            if (_textures.IsCurrent(texture))
+                continue;
+            if (texture is Thumbnail thumbnail)
+                _thumbnailsAhead.Enqueue((thumbnail, Clock.Frame));
+            else if (texture is RenderTexture target)
                 _targetsAhead.Enqueue(target);
+        }
+    }
+
+    /// <summary>
+    /// Takes the thumbnails that were foreseen before a screen shows them: all at once in the frame that loads a scene,
+    /// behind its cover, and otherwise one a frame, from the frame after the one that foresaw it, which often opens a
+    /// screen and has work enough.
+    /// </summary>
+    private void TakeThumbnailsAhead(bool isHidden)
+    {
+        while (_thumbnailsAhead.TryPeek(out var ahead) && (isHidden || ahead.Frame < Clock.Frame))
+        {
+            _thumbnailsAhead.Dequeue();
+            if (_textures.IsCurrent(ahead.Thumbnail))
+                continue;
+            // Binding leaves it to be taken.
+            _textures.Bind(ahead.Thumbnail);
+            TakeThumbnails();
+            if (!isHidden)
+                return;
         }
     }
 

@@ -10,6 +10,8 @@ internal sealed class SceneLoader
 
     public bool IsWaking { get; private set; }
 
+    public long LoadedFrame { get; private set; } = -1;
+
     public IEnumerable<string> Names => _builders.Keys;
 
     public Signal<string> Loaded { get; } = new();
@@ -48,7 +50,7 @@ internal sealed class SceneLoader
     private void Replace(string name, Action build)
     {
         World.Current.Graph.Clear(keepPersistent: true);
-        ActiveName = name;
+        (ActiveName, LoadedFrame) = (name, Clock.Frame);
         try
         {
             IsWaking = true;

@@ -11,6 +11,12 @@ public static class Scenes
     /// <summary>Whether the hooks that run now are those of a loaded scene's objects coming to life together.</summary>
     public static bool IsWaking => Loader.IsWaking;
 
+    /// <summary>
+    /// Whether a scene was loaded in this frame, which its cover hides: its objects have started, and the frame may
+    /// take longer for what they will show.
+    /// </summary>
+    public static bool HasLoadedThisFrame => Loader.LoadedFrame == Clock.Frame;
+
     public static IEnumerable<SceneObject> Roots => World.Current.Graph.Roots;
 
     /// <summary>Raised with the scene's name once its objects are created, before they start.</summary>

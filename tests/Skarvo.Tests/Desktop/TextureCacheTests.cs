@@ -24,17 +24,47 @@ public sealed class TextureCacheTests
         });
 
         textures.Foresee([picture, picture]);
-        textures.UploadForeseen();
+        textures.UploadForeseen(isHidden: false);
         Assert.False(textures.IsCurrent(picture));
 
         gate.Set();
         Assert.True(SpinWait.SpinUntil(() =>
         {
-            textures.UploadForeseen();
+            textures.UploadForeseen(isHidden: false);
             return textures.IsCurrent(picture);
         }, TimeSpan.FromSeconds(10)));
         textures.Bind(picture);
         Assert.NotEqual(Environment.CurrentManagedThreadId, Assert.Single(painters));
+    }
+
+    [Theory]
+    [InlineData(false, new[] { 1, 2 })]
+    [InlineData(true, new[] { 2, 2 })]
+    public void Foreseen_pictures_that_are_laid_out_are_uploaded_one_a_frame_or_all_at_once_behind_a_cover(
+        bool isHidden, int[] currentAfterEach)
+    {
+        using var window = new GameWindow((64, 64), isHidden: true);
+        var textures = new TextureCache(window.Gl);
+        using var painted = new CountdownEvent(2);
+        Texture[] pictures = [.. Enumerable.Range(0, 2).Select(_ => new Texture(4, 2, () =>
+        {
+            painted.Signal();
+            return new byte[4 * 2 * Texture.BytesPerPixel];
+        }))];
+        textures.Foresee([.. pictures]);
+        textures.UploadForeseen(isHidden);
+        Assert.True(painted.Wait(TimeSpan.FromSeconds(10)));
+        // Each picture's smaller levels follow its painting.
+        Thread.Sleep(300);
+
+        List<int> current = [];
+        foreach (var _ in currentAfterEach)
+        {
+            textures.UploadForeseen(isHidden);
+            current.Add(pictures.Count(textures.IsCurrent));
+        }
+
+        Assert.Equal(currentAfterEach, current);
     }
 
     [Fact]

@@ -59,9 +59,9 @@ internal sealed class TextureCache(GL gl)
     }
 
     /// <summary>
-    /// Readies pictures that are about to show: a few at a time, each is laid out on another thread and uploaded by the
-    /// first frame that finds it done. Thumbnails and pictures that change are left to the frame that shows them, and
-    /// the renderer readies the pictures of cameras.
+    /// Readies pictures that are about to show: a few at a time, each is laid out on another thread, and those that are
+    /// done are uploaded one a frame. Pictures that change are left to the frame that shows them, and the renderer
+    /// readies the pictures of cameras and takes thumbnails.
     /// </summary>
     public void Foresee(List<Texture> textures)
     {
@@ -70,17 +70,23 @@ internal sealed class TextureCache(GL gl)
         textures.Clear();
     }
 
-    /// <summary>Uploads the foreseen pictures whose layout is done, and starts the next, waiting for none.</summary>
-    public void UploadForeseen()
+    /// <summary>
+    /// Uploads a foreseen picture whose layout is done, or all of them behind a cover, and starts laying out the next,
+    /// waiting for none. A frame that uploaded every picture of a screen at once would take long enough to be seen.
+    /// </summary>
+    public void UploadForeseen(bool isHidden)
     {
-        for (var i = _readying.Count - 1; i >= 0; i--)
+        var uploaded = false;
+        for (var i = _readying.Count - 1; i >= 0 && (isHidden || !uploaded); i--)
         {
             var texture = _readying[i];
             if (_layingOut.TryGetValue(texture, out var layout) && !layout.IsCompleted)
                 continue;
             _readying.RemoveAt(i);
-            if (!IsCurrent(texture))
-                Bind(texture);
+            if (IsCurrent(texture))
+                continue;
+            Bind(texture);
+            uploaded = true;
         }
         while (_readying.Count < ForeseenAtOnce && _foreseen.TryDequeue(out var next))
         {

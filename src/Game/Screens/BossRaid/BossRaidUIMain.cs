@@ -28,11 +28,13 @@ public sealed class BossRaidUIMain : BossRaidUIMain_Base
         _bossRaidEndGameView.Init();
     }
 
-    /// <summary>Turns the camera away from the runner, then opens the menu.</summary>
+    /// <summary>Turns the camera away from the runner, then opens the menu, whose pictures are readied meanwhile.</summary>
     public void ShowBossRaidPopup(int stageIndex)
     {
         LeaveLobby(cameraTime: 0);
         Battle.player.HideLevelUI();
+        _bossRaidView.Foresee();
+        BossRaidMenuView.ForeseePortrait(stageIndex);
         StartRoutine(Battle.CO_WaitAndAction(CameraSeconds, () => _bossRaidView.Show(stageIndex, RestoreLobby)));
     }
 

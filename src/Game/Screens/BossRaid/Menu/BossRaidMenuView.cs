@@ -27,6 +27,18 @@ public sealed partial class BossRaidMenuView : BossRaidMenuView_Base
         _lastStageNum = FindLastStageNum();
         Portrait.IMG_Clear.Object.SetActive(false);
         CreateBossMap();
+        ForeseePortrait(LatestStage);
+    }
+
+    /// <summary>
+    /// Has the renderer take the portrait that the menu would open on before the menu shows it: behind the curtain as
+    /// the scene loads, or while the camera turns to the portal.
+    /// </summary>
+    public static void ForeseePortrait(int stageIndex)
+    {
+        if (BossRaidManager.Shared.GetBossDataByStageNum(StageNumOf(stageIndex)) is { } boss
+            && boss.LoadPortrait(GetIsUnlocked(boss)) is { } portrait)
+            Graphics.Foresee(portrait.Texture);
     }
 
     public void Show(int stageIndex, Action? onHide)
@@ -34,8 +46,11 @@ public sealed partial class BossRaidMenuView : BossRaidMenuView_Base
         _onHide = onHide;
         Object.SetActive(true);
         _isInputBlocked = false;
-        SelectStage(stageIndex == LatestStage ? FindLastUnlockedStageNum() : stageIndex);
+        SelectStage(StageNumOf(stageIndex));
     }
+
+    private static int StageNumOf(int stageIndex) =>
+        stageIndex == LatestStage ? FindLastUnlockedStageNum() : stageIndex;
 
     public void Hide(bool excuteOnHide)
     {
