@@ -11,8 +11,10 @@ namespace Skarvo.Desktop;
 /// </summary>
 internal sealed class FramePace
 {
-    // About four seconds of frames tell what drawing the world usually takes.
+    // What drawing the world usually takes is told by one frame in eight over about half a minute: long enough that a
+    // heavier screen met for a few seconds, such as a reward over the world, is kept to the pace of the run before it.
     private const int Remembered = 240;
+    private const int FramesPerMemory = 8;
     private const double Headroom = 1.15;
 
     // Well inside a frame of a 60 Hz screen, no frame needs relief.
@@ -25,6 +27,8 @@ internal sealed class FramePace
     private readonly double[] _sorted = new double[Remembered];
     private int _count;
     private int _next;
+    private int _frames;
+    private double _usual;
     private float _share = 1;
     private float _leastShare = 1;
     private float _drawnShare = 1;
@@ -62,8 +66,9 @@ internal sealed class FramePace
     public void Took(double ordering, double shading)
     {
         var finestShading = shading / _drawnShare;
-        Remember(ordering + finestShading);
-        var budget = Math.Max(EasyMs, Headroom * UsualCost());
+        if (_frames++ % FramesPerMemory == 0)
+            Remember(ordering + finestShading);
+        var budget = Math.Max(EasyMs, Headroom * _usual);
         var wanted = (float)Math.Clamp((budget - ordering) / Math.Max(finestShading, 1e-3), _leastShare, 1);
         _share = Math.Min(wanted, _drawnShare * Recovery);
     }
@@ -75,12 +80,8 @@ internal sealed class FramePace
         _costs[_next] = cost;
         _next = (_next + 1) % Remembered;
         _count = Math.Min(_count + 1, Remembered);
-    }
-
-    private double UsualCost()
-    {
         Array.Copy(_costs, _sorted, _count);
         Array.Sort(_sorted, 0, _count);
-        return _sorted[_count / 2];
+        _usual = _sorted[_count / 2];
     }
 }

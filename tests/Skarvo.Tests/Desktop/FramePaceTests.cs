@@ -45,6 +45,17 @@ public sealed class FramePaceTests
     }
 
     [Fact]
+    public void A_heavier_screen_met_for_a_few_seconds_is_not_taken_as_usual()
+    {
+        var pace = new FramePace();
+        Frames(pace, 1800, 8, 4);
+
+        var screen = Frames(pace, 300, 8, 8);
+
+        Assert.All(screen.Skip(10), factor => Assert.InRange(factor, Least, 1.6));
+    }
+
+    [Fact]
     public void A_device_that_draws_on_its_own_is_never_held_back_by_a_slow_frame()
     {
         var pace = new FramePace();
