@@ -20,7 +20,7 @@ internal static class Island
         TownModel.Scenery("Lawn", town, DrawLawn);
         TownModel.Scenery("Streets", town, DrawStreets);
         TownModel.Solid("Cliffs", town, DrawCliffs);
-        TownModel.Scenery("Clouds", town, DrawClouds);
+        BuildClouds(town);
 
         const float Length = Back - QuayFront, Middle = (Back + QuayFront) / 2;
         TownModel.Block(town, (0, -2, Middle), (2 * HalfWidth + 8, 4, Length));
@@ -72,21 +72,32 @@ internal static class Island
             .Box((0, -1.1, (QuayFront + Front) / 2), (2 * QuayHalfWidth + 1.6, 2, Front - QuayFront + 1.6), 0.5, Stone);
     }
 
-    private static void DrawClouds(Shape s)
+    /// <summary>Each cloud is a model of its own, so that those out of sight cost nothing.</summary>
+    private static void BuildClouds(Transform town)
     {
         var dice = new Random(3);
         var white = Paint.Glowing(Chalk, 0.55);
-        s.Mirrored(side => side
-            .Repeat(9, (_, i) => Cloud(side, HalfWidth + Verge + 5 + 8 * dice.NextDouble(), 14 * i - 4))
-            .Repeat(4, (_, i) => Cloud(side, 4 + 10 * i, Back + Verge + 17 + 9 * (i % 2)))
-            .With(corner => Cloud(corner, QuayHalfWidth + 8, QuayFront + 9)));
+        foreach (int side in (int[])[1, -1])
+        {
+            for (int i = 0; i < 9; i++)
+                Cloud(side, HalfWidth + Verge + 5 + 8 * dice.NextDouble(), 14 * i - 4);
+            for (int i = 0; i < 4; i++)
+                Cloud(side, 4 + 10 * i, Back + Verge + 17 + 9 * (i % 2));
+            Cloud(side, QuayHalfWidth + 8, QuayFront + 9);
+        }
 
-        void Cloud(Shape sky, double x, double z) => sky.At(
-            (x, -7 - 3 * dice.NextDouble(), z),
-            cloud => cloud.Ball(0, (1.3, 0.9, 1.2), white).Ball((1.2, -0.2, -0.6), 0.75, white)
-                .Ball((-1.1, -0.2, 0.8), 0.8, white),
-            turn: (0, 360 * dice.NextDouble(), 0),
-            scale: 3 + 1.5 * dice.NextDouble());
+        void Cloud(int side, double x, double z)
+        {
+            double height = -7 - 3 * dice.NextDouble(), turn = 360 * dice.NextDouble();
+            double size = 3 + 1.5 * dice.NextDouble();
+            TownModel.Scenery("Cloud", town, s => s.At(0, sky => sky.At(
+                    (x, height, z),
+                    cloud => cloud.Ball(0, (1.3, 0.9, 1.2), white).Ball((1.2, -0.2, -0.6), 0.75, white)
+                        .Ball((-1.1, -0.2, 0.8), 0.8, white),
+                    turn: (0, turn, 0),
+                    scale: size),
+                scale: (side, 1, 1)));
+        }
     }
 
     private static void Patch(Shape s, Xyz at, double width, double depth, Paint paint) => s.At(
