@@ -29,38 +29,54 @@ internal static class Island
             TownModel.Block(town, (side * (HalfWidth + 2), 4, Middle), (4, 8, Length));
     }
 
+    /// <summary>The tiles, less what lies under a street: that would be drawn and shaded for nothing.</summary>
     private static void DrawLawn(Shape s)
     {
         const int Columns = 10, Rows = 22;
         const double Width = 2 * (HalfWidth + Verge) / Columns, Depth = (Back + Verge - Front + 2) / Rows;
+        var streets = Streets().ToArray();
         s.Repeat(Columns * Rows, (_, tile) =>
         {
             var (row, column) = Math.DivRem(tile, Columns);
-            Patch(s, (Width * (column + 0.5) - HalfWidth - Verge, Lawn, Front - 2 + Depth * (row + 0.5)), Width, Depth,
-                (row + column) % 2 == 0 ? 0x8FE05Au : 0x83D853u);
+            Paint grass = (row + column) % 2 == 0 ? 0x8FE05Au : 0x83D853u;
+            var plot = new Area(
+                Width * (column + 0.5) - HalfWidth - Verge, Front - 2 + Depth * (row + 0.5), Width, Depth);
+            foreach (var piece in plot.Without(streets, overlap: 0.05))
+                Patch(s, (piece.X, Lawn, piece.Z), piece.Width, piece.Depth, grass);
         });
     }
 
+    /// <summary>The streets, each edged by a kerb that runs round it and under its rim.</summary>
     private static void DrawStreets(Shape s)
     {
+        const double Kerb = 0.35;
         var cobbles = new Random(7);
-        Pave((0, (QuayFront + Front) / 2), 2 * QuayHalfWidth, Front - QuayFront);
-        Pave((0, (Front + Sites[^1].Z) / 2), 6.4, Sites[^1].Z - Front);
-        foreach (float z in Sites.Select(site => site.Z - BuildingSite.PadDistance).Distinct())
-            Pave((0, z), z > 60 ? 2 * HalfWidth : 23, 6.4);
-        Pave((0, EntranceLaneZ), 2 * HalfWidth, 4.4);
-
-        void Pave((double X, double Z) at, double width, double depth)
+        foreach (var street in Streets())
         {
-            Patch(s, (at.X, Street - 0.015, at.Z), width + 0.7, depth + 0.7, 0xE5AE72);
-            Patch(s, (at.X, Street, at.Z), width, depth, 0xFFE3B0);
+            var (x, z, width, depth) = street;
+            foreach (int side in (int[])[-1, 1])
+            {
+                Patch(s, (x + side * width / 2, Street - 0.015, z), 2 * Kerb, depth + 2 * Kerb, 0xE5AE72);
+                Patch(s, (x, Street - 0.015, z + side * depth / 2), width + 2 * Kerb, 2 * Kerb, 0xE5AE72);
+            }
+
+            Patch(s, (x, Street, z), width, depth, 0xFFE3B0);
             s.Repeat((int)(width * depth / 9), (_, _) => s.Disc(
-                (at.X + Within(width), Street + 0.012, at.Z + Within(depth)),
+                (x + Within(width), Street + 0.012, z + Within(depth)),
                 cobbles.Range(0.3f, 0.65f),
                 Paint.Matte(0xFFF1D6)));
         }
 
         double Within(double span) => (cobbles.NextDouble() - 0.5) * (span - 1.4);
+    }
+
+    private static IEnumerable<Area> Streets()
+    {
+        yield return new Area(0, (QuayFront + Front) / 2, 2 * QuayHalfWidth, Front - QuayFront);
+        yield return new Area(0, (Front + Sites[^1].Z) / 2, 6.4, Sites[^1].Z - Front);
+        foreach (float z in Sites.Select(site => site.Z - BuildingSite.PadDistance).Distinct())
+            yield return new Area(0, z, z > 60 ? 2 * HalfWidth : 23, 6.4);
+        yield return new Area(0, EntranceLaneZ, 2 * HalfWidth, 4.4);
     }
 
     private static void DrawCliffs(Shape s)
