@@ -4,6 +4,10 @@ namespace Skarvo.Desktop;
 internal readonly record struct MeshDraw(Mesh Mesh, Material Material, Matrix4x4 Matrix)
 {
     public Transform[]? Bones { get; init; }
+
+    /// <summary>In place of <see cref="Bones"/>, the matrix of each copy of a mesh that repeats another.</summary>
+    public ArraySegment<Matrix4x4> Copies { get; init; }
+
     public Color Tint { get; init; } = Color.White;
 
     /// <summary>The colour that the surface is washed to, by its alpha.</summary>

@@ -53,7 +53,7 @@ internal sealed unsafe class MeshPainter(GL gl, TextureCache textures)
     /// Whether no haze can reach any of it. Fragments pay for the haze and the sky behind it even where the haze is
     /// none, since a shader's branches are not skipped on every driver, so such draws have shaders without either.
     /// </summary>
-    private static bool IsClear(in MeshDraw draw) =>
+    public static bool IsClear(in MeshDraw draw) =>
         draw.Reach <= HazeStart && draw.Material.Shading is not (Shading.City or Shading.Scenery)
         && !draw.Material.IsBlended;
 
@@ -80,7 +80,7 @@ internal sealed unsafe class MeshPainter(GL gl, TextureCache textures)
 
     private void Draw(in MeshDraw draw, string kind, bool isTextured, Haze haze, bool insideOut)
     {
-        var key = (kind, draw.Bones is not null, isTextured, haze);
+        var key = (kind, draw.Bones is not null || draw.Copies.Count > 0, isTextured, haze);
         if (!_variants.TryGetValue(key, out var variant))
             _variants[key] = variant = Compile(key);
         variant.Program.Use();
@@ -105,6 +105,12 @@ internal sealed unsafe class MeshPainter(GL gl, TextureCache textures)
 
     private int Pose(in MeshDraw draw)
     {
+        if (draw.Copies.Count > 0)
+        {
+            draw.Copies.CopyTo(_pose);
+            return draw.Copies.Count;
+        }
+
         _pose[0] = draw.Matrix;
         if (draw.Bones is not { } bones)
             return 1;

@@ -16,6 +16,7 @@ internal sealed class WorldPass
     private readonly SpritePainter _sprites;
     private readonly ParticlePainter _particles;
     private readonly RibbonPainter _ribbons;
+    private readonly Repeats _repeats = new();
 
     public WorldPass(GL gl, TextureCache textures)
     {
@@ -89,8 +90,10 @@ internal sealed class WorldPass
 
     private void DrawSolid()
     {
-        var solid = Visible.Solid;
-        solid.Sort();
+        Visible.Solid.Sort();
+        // The bars of a pile or the posts of a fence go as a few draws, not one each.
+        _repeats.Gather(Visible.Solid);
+        var solid = _repeats.Draws;
         for (var i = 0; i < solid.Count; i++)
             Meshes.Draw(solid[i]);
         for (var i = 0; i < solid.Count; i++)
