@@ -48,6 +48,10 @@ internal sealed class InterfacePass
     {
         Build(_screen, camera: null, onTop: true);
         _screenAtlasClears = _atlasClears;
+
+        // Nothing is queued yet that reads the sheet. Once the world is, and labels in it, a change to the sheet would
+        // wait for all of that to be drawn: a new screen's glyphs took up to 5 ms so.
+        _glyphs.Bind(_shaper.Atlas);
     }
 
     // Depth is flattened, so that no rectangle is lost to its z.
