@@ -15,9 +15,8 @@ public sealed class CoveredScreenTests
     [Fact]
     public void Behind_an_opaque_backdrop_the_world_is_only_made_ready_but_a_texture_that_it_shows_is_drawn()
     {
-        using var world = new TestWorld();
-        using var window = new GameWindow(world.World.ScreenSize, isHidden: true);
-        var renderer = new FrameRenderer(window.Gl);
+        using var world = new DeviceWorld();
+        var renderer = world.Renderer;
         var picture = new RenderTexture(64, 64);
         LookAtBlock(0, camera => camera.Background = Color.Hex(0xFF0000));
         LookAtBlock(1000, camera => (camera.Target, camera.Background) = (picture, Color.Hex(0x0000FF)));
@@ -54,10 +53,8 @@ public sealed class CoveredScreenTests
     [Fact]
     public void A_foreseen_camera_picture_is_on_the_device_before_its_camera_first_draws_into_it()
     {
-        using var world = new TestWorld();
-        using var window = new GameWindow(world.World.ScreenSize, isHidden: true);
-        var renderer = new FrameRenderer(window.Gl);
-        world.World.Graphics.Device = renderer;
+        using var world = new DeviceWorld();
+        var renderer = world.Renderer;
         var (foreseen, unforeseen) = (new RenderTexture(64, 64), new RenderTexture(64, 64));
         foreach (var picture in (RenderTexture[])[foreseen, unforeseen])
             LookAtBlock(0, camera => camera.Target = picture);

@@ -9,10 +9,8 @@ public sealed class ThumbnailAheadTests
     [Fact]
     public void A_foreseen_thumbnail_is_taken_in_the_next_frame_once_and_as_it_would_be_when_shown()
     {
-        using var world = new TestWorld();
-        using var window = new GameWindow(world.World.ScreenSize, isHidden: true);
-        var renderer = new FrameRenderer(window.Gl);
-        world.World.Graphics.Device = renderer;
+        using var world = new DeviceWorld();
+        var renderer = world.Renderer;
         var builds = 0;
         var ahead = Picture(() => builds++);
         var whenShown = Picture(Nothing);
@@ -37,10 +35,8 @@ public sealed class ThumbnailAheadTests
     [Fact]
     public void In_the_frame_that_loads_a_scene_every_foreseen_thumbnail_is_taken_at_once_and_later_one_a_frame()
     {
-        using var world = new TestWorld();
-        using var window = new GameWindow(world.World.ScreenSize, isHidden: true);
-        var renderer = new FrameRenderer(window.Gl);
-        world.World.Graphics.Device = renderer;
+        using var world = new DeviceWorld();
+        var renderer = world.Renderer;
         RenderTexture[] asItLoads = [Picture(Nothing), Picture(Nothing)];
         RenderTexture[] later = [Picture(Nothing), Picture(Nothing)];
         Scenes.Register("Next", () => new SceneObject("Opening").Add<Starter>(starter =>

@@ -43,7 +43,7 @@ public class TestWorld : IDisposable
         return messages;
     }
 
-    public void Dispose()
+    public virtual void Dispose()
     {
         GC.SuppressFinalize(this);
         World.Dispose();
