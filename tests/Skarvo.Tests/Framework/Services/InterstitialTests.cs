@@ -59,6 +59,9 @@ public sealed class InterstitialTests
         int calls = 0;
         AdManager.ShowInterstitialByCondition(() => calls++, null);
         Assert.Equal(1, calls);
+
+        // With no game to pause, nothing else waits for the funnel's lines before the folder goes.
+        Assert.True(Outside.WaitForJournal());
     });
 
     [Fact]
