@@ -7,12 +7,21 @@ internal static class SkinModels
 
     private const double BodyQuality = 0.84, GearQuality = 0.72;
 
+    // The lobby, the shop and the reward stand show the body nearer than these; the run follows it from just beyond
+    // the first, and a skin to try comes down the track from far beyond the second. At each the coarser body's
+    // curves stray from the true ones by no more than the finest body's do in the lobby, well under a pixel.
+    private const double MiddleQuality = 0.75, FarQuality = 0.5;
+    private const float MiddleDistance = 16, FarDistance = 32;
+
     private static readonly Physique Hero = new() { Size = Size };
 
     public static Common.CharacterSkin Build(SkinDesign design)
     {
         Mesh body = new Shape(BodyQuality).With(design.Body);
         var figure = new Figure(design.Name, null, Hero, body, BodyColors.All[0].Material, RunnerClips.States);
+        (figure.Renderer.MiddleMesh, figure.Renderer.MiddleDistance) =
+            (new Shape(MiddleQuality).With(design.Body), MiddleDistance);
+        (figure.Renderer.FarMesh, figure.Renderer.FarDistance) = (new Shape(FarQuality).With(design.Body), FarDistance);
         List<Common.CharacterSkinPiece> pieces = [.. design.Gear.Select((draw, index) => figure
             .Wear($"Gear{index + 1}", new Shape(GearQuality).With(draw), Modelling.Outlined).Object
             .Add<Common.CharacterSkinPiece>())];

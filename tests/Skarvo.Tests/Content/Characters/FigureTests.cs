@@ -41,17 +41,24 @@ public sealed class FigureTests : WorldTest
         Assert.All(enemies, enemy => Assert.InRange(enemy.FarMesh!.TriangleCount, 1, 1200));
         Assert.All(enemies, enemy => Assert.InRange(enemy.FarthestMesh!.TriangleCount, 1, enemy.FarMesh!.TriangleCount * 3 / 4));
 
+        var skins = SkinDesign.All.Select(skin => SkinModels.Build(skin)).ToList();
+        var bodies = skins.Select(skin => (MeshRenderer)skin._bodyRenderer!).ToList();
+        Assert.All(bodies, body => Assert.InRange(body.MiddleMesh!.TriangleCount, 1, body.Mesh!.TriangleCount * 9 / 10));
+        Assert.All(bodies, body => Assert.InRange(body.FarMesh!.TriangleCount, 1, body.MiddleMesh!.TriangleCount * 3 / 4));
+
         MeshRenderer[] all =
         [
             .. enemies,
-            .. SkinDesign.All.SelectMany(skin => SkinModels.Build(skin)._allRenderers.Cast<MeshRenderer>()),
+            .. skins.SelectMany(skin => skin._allRenderers.Cast<MeshRenderer>()),
             .. WeaponDesign.All.Select(weapon => WeaponModels.Pair(weapon).GetInChildren<MeshRenderer>()!),
             .. BossDesign.All.Select(boss => BossModels.Model(boss).Renderer),
         ];
-        Assert.All(all, model => Assert.DoesNotContain(model.Mesh!.Vertices, vertex =>
-            !float.IsFinite(vertex.Position.Length() + vertex.Normal.Length())
-            || vertex.Bone >= (model.Bones?.Length ?? 1)
-            || (vertex.Team && model.Name.StartsWith("Gear"))));
+        Assert.All(all, model => Assert.All(
+            new[] { model.Mesh, model.MiddleMesh, model.FarMesh, model.FarthestMesh }.OfType<Mesh>(),
+            level => Assert.DoesNotContain(level.Vertices, vertex =>
+                !float.IsFinite(vertex.Position.Length() + vertex.Normal.Length())
+                || vertex.Bone >= (model.Bones?.Length ?? 1)
+                || (vertex.Team && model.Name.StartsWith("Gear")))));
     }
 
     [Fact]
