@@ -9,6 +9,8 @@ internal sealed class VisibleSet(Viewpoint view)
 
     private const float FullOutlineShare = 0.75f;
 
+    private static readonly float DetailSpan = MathF.Tan(float.DegreesToRadians(MeshRenderer.DetailLens / 2));
+
     // How far from its first bone a rig's other bones are taken to reach, and particles from their emitter.
     private const float RigReach = 3;
     private const float ParticleReach = 12;
@@ -84,7 +86,7 @@ internal sealed class VisibleSet(Viewpoint view)
             return;
 
         var apparent = distance / matrix.LargestScale();
-        var draw = MeshDraw.Of(renderer, DetailAt(renderer, mesh, apparent));
+        var draw = MeshDraw.Of(renderer, DetailAt(renderer, mesh, apparent * Math.Min(1, view.HalfSpan.Y / DetailSpan)));
         var range = (renderer.Material ?? Material.Default).OutlineRange;
         var outline = draw.Outline * Maths.InverseLerp(range, range * FullOutlineShare, apparent);
         Add(draw with { Outline = outline, Reach = farthest }, distance);

@@ -33,19 +33,23 @@ public sealed class VisibleSetTests : WorldTest
         Assert.InRange(visible.Solid[0].Reach, farthest, farthest * 1.5f);
     }
 
-    // Apparent distance is the distance at scale 1, so a larger model keeps its detail for longer.
+    // Apparent distance is the distance at scale 1, so a larger model keeps its detail for longer, and so does one
+    // seen through a lens narrower than the one that the distances are told for.
     [Theory]
-    [InlineData(10, 1, true, 0)]
-    [InlineData(25, 1, true, 1)]
-    [InlineData(25, 1, false, 0)]
-    [InlineData(50, 1, true, 2)]
-    [InlineData(50, 2, true, 1)]
-    [InlineData(90, 1, true, 3)]
+    [InlineData(10, 1, true, 70, 0)]
+    [InlineData(25, 1, true, 70, 1)]
+    [InlineData(25, 1, false, 70, 0)]
+    [InlineData(50, 1, true, 70, 2)]
+    [InlineData(50, 2, true, 70, 1)]
+    [InlineData(90, 1, true, 70, 3)]
+    [InlineData(90, 1, true, 48, 3)]
+    [InlineData(90, 1, true, 24, 2)]
+    [InlineData(75, 1, true, 16, 1)]
     public void A_model_is_drawn_at_the_detail_of_its_apparent_distance(
-        float distance, float scale, bool hasMiddle, int level)
+        float distance, float scale, bool hasMiddle, float lens, int level)
     {
         var view = new Viewpoint();
-        var projection = Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(1.2f, 0.6f, 0.3f, 500);
+        var projection = Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(float.DegreesToRadians(lens), 0.6f, 0.3f, 500);
         view.Aim(Vector3.Zero, Quaternion.Identity, projection, 500);
         var visible = new VisibleSet(view);
         Mesh[] levels = [.. Enumerable.Range(0, 4).Select(_ => new Mesh(Block.Vertices, Block.Indices))];

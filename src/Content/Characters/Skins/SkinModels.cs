@@ -9,7 +9,8 @@ internal static class SkinModels
 
     // The lobby, the shop and the reward stand show the body nearer than these; the run follows it from just beyond
     // the first, and a skin to try comes down the track from far beyond the second. At each the coarser body's
-    // curves stray from the true ones by no more than the finest body's do in the lobby, well under a pixel.
+    // curves stray from the true ones by no more than the finest body's do in the lobby, well under a pixel. Gear
+    // keeps its one mesh: an emblem that lies on a cape would let the coarser cloth through.
     private const double MiddleQuality = 0.75, FarQuality = 0.5;
     private const float MiddleDistance = 16, FarDistance = 32;
 

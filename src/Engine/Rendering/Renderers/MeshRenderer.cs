@@ -5,6 +5,12 @@ public sealed class MeshRenderer : Renderer
 {
     public const int MaxBones = 24;
 
+    /// <summary>
+    /// In degrees, the height of the lens through which the distances of detail hold. A narrower lens shows a model
+    /// larger, and it keeps its detail for longer; a wider one changes nothing.
+    /// </summary>
+    public const float DetailLens = 48;
+
     public Mesh? Mesh { get; set; }
 
     /// <summary>A little coarser, drawn beyond <see cref="MiddleDistance"/>, for a model met in crowds.</summary>
