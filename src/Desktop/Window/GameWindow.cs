@@ -14,6 +14,9 @@ internal sealed unsafe class GameWindow : IDisposable
     // The rest is left for the title bar.
     private const float ShareOfDisplay = 0.94f;
 
+    // Where giving up one of the threads that fill costs a small share of them.
+    private const int FewestCoresToSpareOne = 8;
+
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
     private readonly float _aspect;
@@ -81,6 +84,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private static void StartVideo()
     {
+        LeaveTheSenderACore();
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
 
@@ -93,6 +97,19 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
+    }
+
+    /// <summary>
+    /// A device that shades on the processor fills pixels with a thread for each core, and the thread that sends it the
+    /// draws, which every frame waits for, then shares a core with one of them and is set aside now and then: with a
+    /// core left to it, frames come out steadier. Only that device reads the setting, and one of the player's own
+    /// stands. It must be in place before the device starts.
+    /// </summary>
+    private static void LeaveTheSenderACore()
+    {
+        var cores = Environment.ProcessorCount;
+        if (cores >= FewestCoresToSpareOne)
+            SDL_setenv_unsafe("LP_NUM_THREADS", $"{cores - 1}", 0);
     }
 
     private static (int Width, int Height) SizeThatFits()
