@@ -10,6 +10,10 @@ internal sealed class FrameRenderer : IGraphicsDevice
     // about the square of the factor, and edges that are shrunk exactly gain little from more than this.
     private const float MaxSupersampling = 1.75f;
     private const float MinSupersampling = 1.25f;
+
+    // A burst of large blended effects may leave the world drawn at the screen's own size for a moment, since what
+    // costs most is the glow that covers the screen, not the edges under it.
+    private const float LeastPacedSupersampling = 1;
     private const float FinestHeight = 1920;
 
     // Thumbnails are drawn once each, so they take the finest; and the world's textures keep the detail that it gives.
@@ -161,7 +165,7 @@ internal sealed class FrameRenderer : IGraphicsDevice
         }
         else if (SupersamplingFor(screen.Height) is > 1 and var finest)
         {
-            var factor = isPaced ? _pace.Factor(finest, MinSupersampling) : finest;
+            var factor = isPaced ? _pace.Factor(finest, LeastPacedSupersampling) : finest;
             // The sky shows no edges to smooth, so it is shaded once the world is shrunk: behind it, and in its haze.
             var large = _worldTarget.Take(screen.Width, screen.Height, factor);
             // Textures choose the level that the finest drawing would, so that a smaller factor blurs none of them.

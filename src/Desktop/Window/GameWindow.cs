@@ -14,8 +14,8 @@ internal sealed unsafe class GameWindow : IDisposable
     // The rest is left for the title bar.
     private const float ShareOfDisplay = 0.94f;
 
-    // Where giving up one of the threads that fill costs a small share of them.
-    private const int FewestCoresToSpareOne = 8;
+    // Where giving up a third of the threads that fill still leaves enough of them.
+    private const int FewestCoresToSpareSome = 8;
 
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
@@ -84,7 +84,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private static void StartVideo()
     {
-        LeaveTheSenderACore();
+        LeaveCoresToTheSender();
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
 
@@ -100,16 +100,17 @@ internal sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>
-    /// A device that shades on the processor fills pixels with a thread for each core, and the thread that sends it the
-    /// draws, which every frame waits for, then shares a core with one of them and is set aside now and then: with a
-    /// core left to it, frames come out steadier. Only that device reads the setting, and one of the player's own
+    /// A device that shades on the processor fills pixels with a thread for each core. The thread that sends it the
+    /// draws, which every frame waits for, the display server that shows each frame and the runtime's own threads then
+    /// share cores with them and are set aside now and then: with a third of the cores left to them, each frame takes a
+    /// little longer and they come out much steadier. Only that device reads the setting, and one of the player's own
     /// stands. It must be in place before the device starts.
     /// </summary>
-    private static void LeaveTheSenderACore()
+    private static void LeaveCoresToTheSender()
     {
         var cores = Environment.ProcessorCount;
-        if (cores >= FewestCoresToSpareOne)
-            SDL_setenv_unsafe("LP_NUM_THREADS", $"{cores - 1}", 0);
+        if (cores >= FewestCoresToSpareSome)
+            SDL_setenv_unsafe("LP_NUM_THREADS", $"{cores * 2 / 3}", 0);
     }
 
     private static (int Width, int Height) SizeThatFits()
