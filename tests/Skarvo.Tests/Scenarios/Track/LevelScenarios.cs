@@ -62,14 +62,14 @@ public sealed class LevelScenarios
     });
 
     [Fact]
-    public void WithoutUpgradesEvenACarefulPlayerIsTooWeakFromTheNinthStageOn() => Isolated.Run(() =>
+    public void WithoutUpgradesEvenACarefulPlayerIsTooWeakFromTheTwentiethStageOn() => Isolated.Run(() =>
     {
         using var game = Session.Boot(new() { Fps = 20 });
         var pilot = new Pilot(game) { BuysUpgrades = false };
 
-        int[] won = [.. Enumerable.Range(7, 14).Where(stage => BeatsBoss(game, pilot, stage))];
+        int[] won = [.. Enumerable.Range(7, 19).Where(stage => BeatsBoss(game, pilot, stage))];
 
-        Assert.Equal([7, 8], won);
+        Assert.Equal(Enumerable.Range(7, 13), won);
     });
 
     [Fact]
