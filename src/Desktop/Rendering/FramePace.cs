@@ -6,7 +6,7 @@ namespace Skarvo.Desktop;
 /// Keeps shown frames even. The supersampled world costs a device that shades on the processor about the square of its
 /// factor, and a burst of large blended effects can double that for a second. When the world takes well over what it
 /// usually takes, the frames after it draw it at a smaller factor, and they win the finest back as it gets cheap again:
-/// edges a little softer for a moment show less than a stutter. A device that draws on its own never keeps the frame
+/// edges a little rougher for a moment show less than a stutter. A device that draws on its own never keeps the frame
 /// waiting that long, and always gets the finest.
 /// </summary>
 internal sealed class FramePace
