@@ -10,7 +10,7 @@ internal static class StartScene
     public static void Register()
     {
         Scenes.Register(Name, Build, index: 0);
-        Scenes.Register(tarvinExtension.EmptyScene, () => Curtain.Closed());
+        Scenes.Register(tarvinExtension.EmptyScene, () => Curtain.Closed(), cover: () => Curtain.Closed());
     }
 
     private static void Build()

@@ -3,6 +3,7 @@ namespace Skarvo.Engine;
 internal sealed class SceneLoader
 {
     private readonly Dictionary<string, Action> _builders = [];
+    private readonly Dictionary<string, Action> _covers = [];
     private readonly Dictionary<int, string> _namesByIndex = [];
     private readonly Queue<(SceneLoad Load, long Frame)> _requests = [];
 
@@ -16,9 +17,13 @@ internal sealed class SceneLoader
 
     public Signal<string> Loaded { get; } = new();
 
-    public void Register(string name, Action build, int? index)
+    public void Register(string name, Action build, int? index, Action? cover)
     {
         _builders[name] = build;
+        if (cover is not null)
+            _covers[name] = cover;
+        else
+            _covers.Remove(name);
         if (index is { } number)
             _namesByIndex[number] = name;
     }
@@ -29,6 +34,8 @@ internal sealed class SceneLoader
     {
         var load = new SceneLoad(name);
         _requests.Enqueue((load, Clock.Frame));
+        if (_covers.TryGetValue(name, out var cover))
+            SceneObject.Wake(Template.BuildRoots(cover));
         return load;
     }
 

@@ -25,7 +25,12 @@ public static class Scenes
     private static SceneLoader Loader => World.Current.SceneLoader;
 
     /// <param name="build">Makes the scene's objects. They stay dormant until it returns.</param>
-    public static void Register(string name, Action build, int? index = null) => Loader.Register(name, build, index);
+    /// <param name="cover">
+    /// Makes a screen that goes up the moment the scene is asked for, so that the frame which clears the old scene and
+    /// builds this one holds the cover's picture rather than the old scene's. It goes with the old scene.
+    /// </param>
+    public static void Register(string name, Action build, int? index = null, Action? cover = null) =>
+        Loader.Register(name, build, index, cover);
 
     /// <summary>Loads in a later frame. An unknown scene is logged, and its load ends without a change.</summary>
     public static SceneLoad Load(string name) => Loader.Request(name);

@@ -105,6 +105,21 @@ public sealed class LifecycleTests : JournalTest
     }
 
     [Fact]
+    public void A_cover_goes_up_as_its_scene_is_asked_for_and_goes_with_the_old_scene()
+    {
+        Scenes.Register("Next", () => Spawn("next"), cover: () => Spawn("cover"));
+        Spawn("old");
+        Step();
+
+        Scenes.Load("Next");
+        var asked = Scenes.Roots.Select(root => root.Name).ToList();
+        Step();
+
+        Assert.Equal(["old", "cover"], asked);
+        Assert.Equal(["next"], Scenes.Roots.Select(root => root.Name));
+    }
+
+    [Fact]
     public void Starts_are_stable_but_for_those_that_ask_to_go_early()
     {
         Spawn("a", author: probe => probe.On["Start"] = _ => Spawn("urgent", author: late => late.Order = -5));
