@@ -33,11 +33,8 @@ internal sealed class InterfacePass
     /// <summary>What the screen's canvases, as last built, draw.</summary>
     public ReadOnlySpan<UiBatch> ScreenBatches => _screen.Batches;
 
-    /// <summary>What, of the screen's canvases as last built, hides everything that is drawn before it, if anything.</summary>
-    public Graphic? ScreenCover => _screen.Cover;
-
-    /// <summary>The screen's cover as last built, whether or not it is faded: see <see cref="UiMesh.Spanning"/>.</summary>
-    public Graphic? ScreenSpanning => _screen.Spanning;
+    /// <summary>Whether the screen's canvases, as last built, hide everything that is drawn before them.</summary>
+    public bool CoversScreen => _screen.IsCovered;
 
     /// <param name="onTop">The canvases that show through everything, or else those that need the depth.</param>
     public void DrawWorld(Camera camera, in Matrix4x4 viewProjection, bool onTop)

@@ -28,7 +28,6 @@ internal sealed class FrameRenderer : IGraphicsDevice
     private readonly EdgeSmoother _smoother;
     private readonly PictureShrinker _shrinker;
     private readonly FramePace _pace = new();
-    private readonly CoverHandover _handover;
     private readonly InterfacePass _interface;
     private readonly ScratchTarget _worldTarget;
     private readonly ScratchTarget _offscreen;
@@ -48,7 +47,6 @@ internal sealed class FrameRenderer : IGraphicsDevice
         _interface = new InterfacePass(gl, _textures);
         (_worldTarget, _offscreen) = (new ScratchTarget(gl), new ScratchTarget(gl));
         _textureFramebuffer = gl.GenFramebuffer();
-        _handover = new CoverHandover(gl);
     }
 
     /// <summary>The triangles of meshes in the last frame, outlines included.</summary>
@@ -153,10 +151,9 @@ internal sealed class FrameRenderer : IGraphicsDevice
                 front = camera;
         }
 
-        // Behind an opaque screen the world would be drawn for nobody, and one that comes in as another goes comes in
-        // over the other's picture. Cameras that draw into textures still draw, for the screen may show their pictures.
-        var handsOver = _interface.ScreenCover is null && _handover.HandsOver(_interface.ScreenSpanning);
-        if (front is not null && (_interface.ScreenCover is not null || handsOver))
+        // Behind an opaque screen the world would be drawn for nobody. Cameras that draw into textures still draw, for
+        // the screen may show their pictures.
+        if (front is not null && _interface.CoversScreen)
         {
             Prepare(front, screen);
             front = null;
@@ -165,8 +162,6 @@ internal sealed class FrameRenderer : IGraphicsDevice
         if (front is null)
         {
             _world.Draw(screen, Color.Black);
-            if (handsOver)
-                _handover.ShowUnder(screen);
         }
         else if (SupersamplingFor(screen.Height) is > 1 and var finest)
         {
@@ -193,8 +188,6 @@ internal sealed class FrameRenderer : IGraphicsDevice
         if (front is not null)
             _interface.DrawWorld(front, _world.View.ViewProjection, onTop: true);
         _interface.DrawScreen(screen.Width, screen.Height);
-        if (_interface.ScreenCover is { } cover)
-            _handover.Keep(screen, cover);
     }
 
     private void DrawCamera(Camera camera, Surface surface, bool leavesSkyOut = false)

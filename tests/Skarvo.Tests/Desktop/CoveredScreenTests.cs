@@ -51,39 +51,6 @@ public sealed class CoveredScreenTests
     }
 
     [Fact]
-    public void A_screen_that_comes_in_as_another_goes_fades_in_over_the_other_and_the_world_shows_as_it_fades_out()
-    {
-        using var world = new DeviceWorld();
-        var renderer = world.Renderer;
-        LookAtBlock(0, camera => camera.Background = Color.Hex(0xFF0000));
-        var canvas = RectTransform.Create("Canvas").Object.Add<Canvas>().RectTransform;
-        var going = Backdrop(canvas, Color.Hex(0x00FF00));
-        for (var frame = 0; frame < 2; frame++)
-        {
-            world.Step();
-            renderer.CaptureScreen();
-        }
-
-        going.Object.SetActive(false);
-        var coming = Backdrop(canvas, Color.Hex(0x0000FF));
-        coming.Alpha = 0.5f;
-        world.Step();
-        var (handedOver, drawn) = (renderer.CaptureScreen().GetColors(), renderer.Triangles);
-        coming.Alpha = 1;
-        world.Step();
-        renderer.CaptureScreen();
-        coming.Alpha = 0.5f;
-        world.Step();
-        var (fadingOut, shown) = (renderer.CaptureScreen().GetColors(), renderer.Triangles);
-
-        const int Corner = 540 * 100 + 100;
-        Assert.Equal(0, drawn);
-        Assert.Equal((0, 0.5f, 0.5f), Rgb(handedOver[Corner]));
-        Assert.True(shown > 0);
-        Assert.Equal((0.5f, 0, 0.5f), Rgb(fadingOut[Corner]));
-    }
-
-    [Fact]
     public void A_foreseen_camera_picture_is_on_the_device_before_its_camera_first_draws_into_it()
     {
         using var world = new DeviceWorld();
@@ -104,17 +71,6 @@ public sealed class CoveredScreenTests
         Assert.True(renderer.IsCurrent(foreseen));
         Assert.False(renderer.IsCurrent(unforeseen));
     }
-
-    private static CanvasGroup Backdrop(RectTransform canvas, Color color)
-    {
-        var backdrop = RectTransform.Create("Backdrop", canvas);
-        backdrop.SizeDelta = new Vector2(540, 960);
-        backdrop.Object.Add<Image>(image => (image.IsOpaque, image.Color) = (true, color));
-        return backdrop.Object.Add<CanvasGroup>();
-    }
-
-    private static (float R, float G, float B) Rgb(Color color) =>
-        (MathF.Round(color.R * 10) / 10, MathF.Round(color.G * 10) / 10, MathF.Round(color.B * 10) / 10);
 
     private static void LookAtBlock(float x, Action<Camera> author)
     {

@@ -37,7 +37,7 @@ internal static class CanvasPainter
             matrix = Matrix4x4.CreateScale(pressed.Squash, new Vector3(pressed.Rect.Center, 0)) * matrix;
         if (graphic is not null && graphic.Alpha * tint.A >= Invisible)
         {
-            mesh.Begin(matrix, tint, graphic);
+            mesh.Begin(matrix, tint, graphic.IsAdditive, graphic.IsOpaque);
             graphic.Build(mesh);
         }
 

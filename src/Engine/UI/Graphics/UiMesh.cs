@@ -10,7 +10,7 @@ public sealed class UiMesh
     private Matrix4x4 _matrix = Matrix4x4.Identity;
     private Color _tint = Color.White;
     private bool _additive;
-    private Graphic? _opaque;
+    private bool _opaque;
     private Rect? _coverable;
 
     /// <summary>Three vertices to a triangle.</summary>
@@ -21,19 +21,10 @@ public sealed class UiMesh
     internal MaskClipper Clipper { get; } = new();
 
     /// <summary>Whether an opaque graphic covers all of the area that was to be covered, and hides what is behind it.</summary>
-    public bool IsCovered => Cover is not null;
-
-    /// <summary>The last graphic that hides what is behind it, if any.</summary>
-    public Graphic? Cover { get; private set; }
+    public bool IsCovered { get; private set; }
 
     /// <summary>The first vertex in front of the last such cover: those before it cannot be seen.</summary>
     public int FirstShownVertex { get; private set; }
-
-    /// <summary>
-    /// The last opaque graphic that spans all of the area that was to be covered, faded or not: one that is still
-    /// see-through is a cover on its way in or out.
-    /// </summary>
-    public Graphic? Spanning { get; private set; }
 
     /// <summary>The opacity that groups give to the graphic being built.</summary>
     internal float InheritedAlpha => _tint.A;
@@ -52,16 +43,15 @@ public sealed class UiMesh
     internal void AddGlyph(Rect rect, Rect uv, float growth, Color bottom, Color top) =>
         AddRect(null, growth, rect, uv, bottom, top);
 
-    internal void Begin(in Matrix4x4 matrix, Color tint, Graphic graphic) =>
-        (_matrix, _tint, _additive, _opaque) = (matrix, tint, graphic.IsAdditive,
-            graphic is { IsOpaque: true, IsAdditive: false } ? graphic : null);
+    internal void Begin(in Matrix4x4 matrix, Color tint, bool additive, bool opaque) =>
+        (_matrix, _tint, _additive, _opaque) = (matrix, tint, additive, opaque && !additive);
 
     /// <param name="coverable">The area that a graphic must cover whole to hide what is behind it, if any.</param>
     internal void Clear(Rect? coverable = null)
     {
         _vertices.Clear();
         _batches.Clear();
-        (_coverable, Cover, Spanning, FirstShownVertex) = (coverable, null, null, 0);
+        (_coverable, IsCovered, FirstShownVertex) = (coverable, false, 0);
     }
 
     private static float InkOf(Texture? texture) => texture is null ? UiMeshVertex.Solid : UiMeshVertex.Textured;
@@ -97,12 +87,8 @@ public sealed class UiMesh
         var polygon = Clipper.Clip(placed);
         if (polygon.Length < 3)
             return;
-        if (_opaque is { } opaque && _coverable is { } area && Spans(polygon, area))
-        {
-            Spanning = opaque;
-            if (IsOpaque(polygon))
-                (Cover, FirstShownVertex) = (opaque, _vertices.Count);
-        }
+        if (_opaque && _coverable is { } area && Covers(polygon, area))
+            (IsCovered, FirstShownVertex) = (true, _vertices.Count);
         ref var batch = ref BatchFor(texture);
         for (var i = 2; i < polygon.Length; i++)
             _vertices.AddRange(polygon[0], polygon[i - 1], polygon[i]);
@@ -114,24 +100,16 @@ public sealed class UiMesh
         };
     }
 
-    private static bool IsOpaque(ReadOnlySpan<UiMeshVertex> polygon)
-    {
-        foreach (var vertex in polygon)
-        {
-            if (vertex.Color.W < 1)
-                return false;
-        }
-        return true;
-    }
-
-    // Only an upright rectangle is taken to cover: anything turned is drawn as usual.
-    private static bool Spans(ReadOnlySpan<UiMeshVertex> polygon, Rect area)
+    // Only an upright rectangle at full opacity is taken to cover: anything turned or see-through is drawn as usual.
+    private static bool Covers(ReadOnlySpan<UiMeshVertex> polygon, Rect area)
     {
         if (polygon.Length != 4)
             return false;
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         foreach (var vertex in polygon)
         {
+            if (vertex.Color.W < 1)
+                return false;
             var position = new Vector2(vertex.Position.X, vertex.Position.Y);
             (min, max) = (Vector2.Min(min, position), Vector2.Max(max, position));
         }

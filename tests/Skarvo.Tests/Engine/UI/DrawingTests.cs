@@ -32,26 +32,23 @@ public sealed class DrawingTests : UiTest
     }
 
     [Theory]
-    [InlineData(1f, 0, 0, true, true)]
-    [InlineData(1f, -100, 0, true, true)]
-    [InlineData(0.98f, 0, 0, false, true)]
-    [InlineData(1f, 2, 0, false, false)]
-    [InlineData(1f, -300, 10, false, false)]
-    public void AnOpaqueGraphicThatFillsTheScreenHidesAllBehindIt(
-        float alpha, float inset, float turn, bool hides, bool spans)
+    [InlineData(1f, 0, 0, true)]
+    [InlineData(1f, -100, 0, true)]
+    [InlineData(0.98f, 0, 0, false)]
+    [InlineData(1f, 2, 0, false)]
+    [InlineData(1f, -300, 10, false)]
+    public void AnOpaqueGraphicThatFillsTheScreenHidesAllBehindIt(float alpha, float inset, float turn, bool hides)
     {
         Add<Image>();
         var cover = Box(540 - inset, 960 - inset);
         cover.LocalEulerAngles = new Vector3(0, 0, turn);
         cover.Object.Add<CanvasGroup>().Alpha = alpha;
-        var image = cover.Object.Add<Image>();
-        image.IsOpaque = true;
+        cover.Object.Add<Image>().IsOpaque = true;
         Add<Image>();
 
         var mesh = Draw();
 
-        Assert.Equal(hides ? image : null, mesh.Cover);
-        Assert.Equal(spans ? image : null, mesh.Spanning);
+        Assert.Equal(hides, mesh.IsCovered);
         Assert.Equal(hides ? 6 : 0, mesh.FirstShownVertex);
     }
 
