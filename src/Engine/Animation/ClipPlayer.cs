@@ -12,15 +12,15 @@ public sealed class ClipPlayer : AnimationDriver
 
     public bool IsPlaying => !_isStopped && _playback?.Layers[0].HasEnded == false;
 
-    /// <summary>Plays the clip from its start.</summary>
-    public void Play()
+    /// <summary>Plays the clip from a point of it, 0 its start and 1 its end.</summary>
+    public void Play(float fraction = 0)
     {
         if (Clip is null)
             return;
 
         if (_playback?.Graph != Clip.Solo)
             _playback = new Playback(Clip.Solo, this);
-        _playback.Enter(layer: 0, Clip.Solo.Entry, fraction: 0, fade: 0);
+        _playback.Enter(layer: 0, Clip.Solo.Entry, fraction, fade: 0);
         _isStopped = false;
     }
 

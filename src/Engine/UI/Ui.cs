@@ -17,6 +17,9 @@ public static class Ui
         set => State.Pointer.Enabled = value;
     }
 
+    /// <summary>Whether the screen's canvases hid the world in the picture last drawn.</summary>
+    public static bool IsScreenCovered => State.IsScreenCovered;
+
     /// <summary>Every enabled control, covered or not.</summary>
     public static IEnumerable<Control> Controls => State.Controls;
 

@@ -18,12 +18,16 @@ public sealed class UiState
 
     internal Typesetter Typesetter { get; } = new();
 
+    /// <summary>Whether the screen's canvases, as last built, hid the world behind them.</summary>
+    public bool IsScreenCovered { get; private set; }
+
     /// <summary>Fills a mesh with every screen canvas, in pixels from the bottom-left corner.</summary>
     public void BuildScreen(UiMesh mesh)
     {
         mesh.Clear(coverable: new Rect(Vector2.Zero, Screen.Size));
         foreach (var placed in Sorted(CanvasMode.Screen, camera: null))
             CanvasPainter.Paint(placed, mesh);
+        IsScreenCovered = mesh.IsCovered;
     }
 
     /// <summary>Fills a mesh with the world canvases that a camera sees, far ones first.</summary>

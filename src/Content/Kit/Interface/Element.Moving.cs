@@ -8,6 +8,13 @@ public sealed partial class Element
 
     public Element FadingIn(float delay = 0) => Faded(1).Playing(Motions.FadeIn(delay));
 
+    /// <summary>Fades a backdrop in over the world, but not over another screen that hides it.</summary>
+    public Element FadingInOverWorld()
+    {
+        Faded(1).Playing(Motions.FadeIn(), atOnce: false).Object.Add<FadeOverWorld>();
+        return this;
+    }
+
     public Element Pulsing(float amount = 0.05f) => Playing(Motions.Pulse(amount));
 
     public Element Bobbing(float height = 6) => Playing(Motions.Bob(height));

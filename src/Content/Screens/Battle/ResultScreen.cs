@@ -17,7 +17,7 @@ internal static class ResultScreen
         (view.TMP_Coin, view.TMP_FXCoin) = (view._coinHud[CoinHud.TMP.Coin], view._coinHud[CoinHud.TMP.FXCoin]);
         return
         [
-            Backdrop(Palette.Night).FadingIn().Hidden().Bind(out view.GO_ResultView_Image_Dim),
+            Backdrop(Palette.Night).FadingInOverWorld().Hidden().Bind(out view.GO_ResultView_Image_Dim),
             Tally(view.CLS_IncreaseCoin),
             Earnings(view).Hidden().Bind(out view.GO_MiddleResult),
             Title(LocaleKey.RESULT_COMPLETE, Palette.Red, Stars())

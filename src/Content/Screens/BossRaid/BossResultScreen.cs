@@ -20,7 +20,7 @@ internal static class BossResultScreen
 
     public static Element Build() => View<ResultView_Boss>(view =>
     [
-        Gloom().FadingIn(),
+        Gloom().FadingInOverWorld(),
         Victory(view.CLS_Title_Success),
         Defeat(view.CLS_Title_Defeated),
         CoinCounter.Build().Bind(out view._coinHud),

@@ -18,7 +18,7 @@ internal static class GoldKeyScreen
 
     public static GoldKeyView Build(Transform parent) => View<GoldKeyView>(view =>
     [
-        Backdrop(Palette.Purple).FadingIn(),
+        Backdrop(Palette.Purple).FadingInOverWorld(),
         BestPrize(view).At(0, 252).Entering(0.1f),
         Ribbon(LocaleKey.KR_TITLE, Palette.Gold, 360).At(0, 358).SlidingIn(0, 120).Bind(out view.TMP_Title),
         Panel(448, 456, Palette.Night).At(0, -58).With(

@@ -9,7 +9,7 @@ internal static class ShadowRewardScreen
 
     public static ShadowRewardView Build(Transform parent) => View<ShadowRewardView>(view =>
     [
-        Backdrop(Palette.Teal).FadingIn(),
+        Backdrop(Palette.Teal).FadingInOverWorld(),
         RewardStand.Setting(Palette.Purple,
                 RewardStand.Shot().Tinted(Color.Hex(0x191345)),
                 Box(RewardStand.ShotWidth, 0, RewardStand.Shot().At(Anchor.Bottom, 0, Side / 2))

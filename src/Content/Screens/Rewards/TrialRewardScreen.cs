@@ -7,7 +7,7 @@ internal static class TrialRewardScreen
 {
     public static TrialRewardView Build(Transform parent) => View<TrialRewardView>(view =>
     [
-        Backdrop(Palette.Blue).FadingIn(),
+        Backdrop(Palette.Blue).FadingInOverWorld(),
         Group(RewardStand.Setting(Palette.Gold, RewardStand.Shot()).Scaled(0.88f).At(0, 52)).Entering(),
         Ribbon(LocaleKey.IR_TITLE, Palette.Pink).At(0, 352).SlidingIn(0, 120).Bind(out view.TMP_Title),
         AdButton(360, 84,

@@ -56,6 +56,25 @@ public sealed class WidgetKitTests
         Assert.Equal(["Revive", "Written"], labels.Select(label => label.Text));
     });
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ABackdropFadesInOverTheWorldButNotOverAScreenThatHidesIt(bool isWorldHidden) => Isolated.Run(() =>
+    {
+        using var world = new TestWorld();
+        Template.Build(() => Layer("Below", 0, Backdrop(Palette.Night)).Object).Instantiate().SetActive(isWorldHidden);
+        var above = Template.Build(() => Layer("Above", 1, Backdrop(Palette.Teal).FadingInOverWorld()).Hidden().Object)
+            .Instantiate();
+        world.Step();
+        world.World.Ui.BuildScreen(new UiMesh());
+
+        above.SetActive(true);
+        world.Step();
+
+        var alpha = above.GetAllInChildren<CanvasGroup>().Single().Alpha;
+        Assert.True(isWorldHidden ? alpha == 1 : alpha < 0.2f, $"The backdrop's opacity is {alpha}.");
+    });
+
     private sealed class Listener : UIBase
     {
         internal Button Own = null!;
