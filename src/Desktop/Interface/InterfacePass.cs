@@ -1,4 +1,5 @@
 using Silk.NET.OpenGL;
+using Texture = Skarvo.Engine.Texture;
 
 namespace Skarvo.Desktop;
 
@@ -32,6 +33,9 @@ internal sealed class InterfacePass
 
     /// <summary>What the screen's canvases, as last built, draw.</summary>
     public ReadOnlySpan<UiBatch> ScreenBatches => _screen.Batches;
+
+    /// <summary>How many pixels tall the screen's canvases, as last built, show the texture; 0 where they do not.</summary>
+    public float ShownHeight(Texture texture) => _screen.ShownHeight(texture);
 
     /// <summary>Whether the screen's canvases, as last built, hide everything that is drawn before them.</summary>
     public bool CoversScreen => _screen.IsCovered;

@@ -82,7 +82,7 @@ internal sealed class FrameRenderer : IGraphicsDevice
         if (camera.Target is not { } target)
             return;
 
-        var large = _worldTarget.Take(target.Width, target.Height, SupersamplingFor(target.Height));
+        var large = _worldTarget.Take(target.Width, target.Height, SupersamplingOf(target));
         DrawCamera(camera, large);
         large.StretchOnto(_gl, SurfaceOf(target));
         _interface.DrawWorld(camera, _world.View.ViewProjection, onTop: true);
@@ -106,6 +106,20 @@ internal sealed class FrameRenderer : IGraphicsDevice
         IsFancy && FinestHeight / height is var factor and >= MinSupersampling
             ? Math.Min(factor, MaxSupersampling)
             : 1;
+
+    /// <summary>
+    /// A camera's picture that the screen shows smaller than it is already has more than one pixel for each that is
+    /// seen, and is drawn larger only as far as that falls short of the supersampling of its own size: a reward's model
+    /// shown at half size cost a third of a frame so. It is never drawn at its own size, for a copy of equal size takes
+    /// a path of its own on a device that shades on the processor, compiled at its first use, in a screen's first frame.
+    /// </summary>
+    private float SupersamplingOf(RenderTexture target)
+    {
+        var finest = SupersamplingFor(target.Height);
+        if (finest < MinSupersampling || _interface.ShownHeight(target) is not (> 0 and var shown))
+            return finest;
+        return Math.Clamp(finest * shown / target.Height, MinSupersampling, finest);
+    }
 
     private static float FinestFor(int height) => Math.Min(FinestHeight / height, FinestSupersampling);
 

@@ -26,6 +26,26 @@ public sealed class UiMesh
     /// <summary>The first vertex in front of the last such cover: those before it cannot be seen.</summary>
     public int FirstShownVertex { get; private set; }
 
+    /// <summary>
+    /// How tall, in the units of the vertices, the largest picture of the texture is shown: the whole of its height, even
+    /// where a mask cuts it. 0 where nothing that can be seen shows it.
+    /// </summary>
+    public float ShownHeight(Texture texture)
+    {
+        var tallest = 0f;
+        foreach (var batch in Batches)
+        {
+            if (batch.Texture != texture)
+                continue;
+            for (var i = Math.Max(batch.FirstVertex, FirstShownVertex); i < batch.FirstVertex + batch.VertexCount; i += 3)
+            {
+                if (_vertices[i].Ink == UiMeshVertex.Textured)
+                    tallest = Math.Max(tallest, HeightOfWholePicture(_vertices[i], _vertices[i + 1], _vertices[i + 2]));
+            }
+        }
+        return tallest;
+    }
+
     /// <summary>The opacity that groups give to the graphic being built.</summary>
     internal float InheritedAlpha => _tint.A;
 
@@ -121,6 +141,18 @@ public sealed class UiMesh
                 return false;
         }
         return min.X <= area.Min.X && min.Y <= area.Min.Y && max.X >= area.Max.X && max.Y >= area.Max.Y;
+    }
+
+    // Within a triangle the picture is laid on flat: the change in position for a change in v of 1 is its height.
+    private static float HeightOfWholePicture(in UiMeshVertex a, in UiMeshVertex b, in UiMeshVertex c)
+    {
+        var (alongB, alongC) = (b.Uv - a.Uv, c.Uv - a.Uv);
+        var determinant = alongB.X * alongC.Y - alongB.Y * alongC.X;
+        if (MathF.Abs(determinant) < 1e-9f)
+            return 0;
+        var (toB, toC) = (b.Position - a.Position, c.Position - a.Position);
+        var perV = (toC * alongB.X - toB * alongC.X) / determinant;
+        return new Vector2(perV.X, perV.Y).Length();
     }
 
     private ref UiBatch BatchFor(Texture? texture)

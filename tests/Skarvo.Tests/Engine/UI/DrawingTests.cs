@@ -53,6 +53,23 @@ public sealed class DrawingTests : UiTest
     }
 
     [Fact]
+    public void APictureIsShownAsTallAsItsLargestCopyEvenWhereAMaskCutsIt()
+    {
+        var (picture, other) = (new RenderTexture(300, 200), new Texture(8, 8));
+        Box(150, 100).Object.Add<RawImage>(raw => raw.Texture = picture);
+        var window = Box(400, 400).Object.Add<Mask>(mask => mask.Padding = new Insets(0, 0, 0, 150));
+        var large = Box(300, 240, window.Transform);
+        large.LocalEulerAngles = new Vector3(0, 0, 30);
+        large.Object.Add<RawImage>(raw => (raw.Texture, raw.UvRect) = (picture, new Rect(0, 0.5f, 1, -0.5f)));
+        Add<Label>(label => label.Text = "Kept", large);
+
+        var mesh = Draw();
+
+        Assert.Equal(480, mesh.ShownHeight(picture), 0.01);
+        Assert.Equal(0, mesh.ShownHeight(other));
+    }
+
+    [Fact]
     public void APictureThatClaimsNoOpacityHidesNothing()
     {
         Box(540, 960).Object.Add<Image>();
