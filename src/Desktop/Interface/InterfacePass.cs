@@ -40,6 +40,9 @@ internal sealed class InterfacePass
     /// <summary>Whether the screen's canvases, as last built, hide everything that is drawn before them.</summary>
     public bool CoversScreen => _screen.IsCovered;
 
+    /// <summary>Whether a cover over the whole screen, as last built, fades in or out, and the world shows through it.</summary>
+    public bool VeilsScreen => _screen.CoverOpacity is > 0 and < 1;
+
     /// <param name="onTop">The canvases that show through everything, or else those that need the depth.</param>
     public void DrawWorld(Camera camera, in Matrix4x4 viewProjection, bool onTop)
     {

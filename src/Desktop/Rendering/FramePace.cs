@@ -31,18 +31,22 @@ internal sealed class FramePace
     private double _usual;
     private float _share = 1;
     private float _leastShare = 1;
+    private float _pacedShare = 1;
     private float _drawnShare = 1;
     private long _started;
     private long _shrinking;
 
     /// <summary>
     /// The factor to draw the world of a shown frame at: <paramref name="finest"/>, unless recent frames took too long,
-    /// and never under <paramref name="least"/>.
+    /// and never under <paramref name="least"/>. A frame may ask for no more than <paramref name="most"/> for reasons of
+    /// its own, which leave the pace as it was for the frames after it.
     /// </summary>
-    public float Factor(float finest, float least)
+    public float Factor(float finest, float least, float most)
     {
-        var factor = Math.Clamp(finest * MathF.Sqrt(_share), least, finest);
-        (_leastShare, _drawnShare) = (Square(least / finest), Square(factor / finest));
+        var paced = Math.Clamp(finest * MathF.Sqrt(_share), least, finest);
+        var factor = Math.Clamp(most, least, paced);
+        (_leastShare, _pacedShare) = (Square(least / finest), Square(paced / finest));
+        _drawnShare = Square(factor / finest);
         _started = Stopwatch.GetTimestamp();
         return factor;
     }
@@ -70,7 +74,7 @@ internal sealed class FramePace
             Remember(ordering + finestShading);
         var budget = Math.Max(EasyMs, Headroom * _usual);
         var wanted = (float)Math.Clamp((budget - ordering) / Math.Max(finestShading, 1e-3), _leastShare, 1);
-        _share = Math.Min(wanted, _drawnShare * Recovery);
+        _share = Math.Min(wanted, _pacedShare * Recovery);
     }
 
     private static float Square(float value) => value * value;

@@ -179,7 +179,10 @@ internal sealed class FrameRenderer : IGraphicsDevice
         }
         else if (SupersamplingFor(screen.Height) is > 1 and var finest)
         {
-            var factor = isPaced ? _pace.Factor(finest, LeastPacedSupersampling) : finest;
+            // Through a cover that fades in or out, edges a little rougher do not show, and a screen that comes in has
+            // work enough of its own: the first frame of a reward over the town took twice the usual.
+            var most = _interface.VeilsScreen ? MinSupersampling : finest;
+            var factor = isPaced ? _pace.Factor(finest, LeastPacedSupersampling, most) : finest;
             // The sky shows no edges to smooth, so it is shaded once the world is shrunk: behind it, and in its haze.
             var large = _worldTarget.Take(screen.Width, screen.Height, factor);
             // Textures choose the level that the finest drawing would, so that a smaller factor blurs none of them.

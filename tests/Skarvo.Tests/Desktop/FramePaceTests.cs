@@ -56,6 +56,20 @@ public sealed class FramePaceTests
     }
 
     [Fact]
+    public void Frames_that_ask_for_less_get_it_and_leave_the_pace_as_it_was()
+    {
+        var pace = new FramePace();
+        Frames(pace, 240, 8, 4);
+
+        var veiled = Frames(pace, 12, 8, 4, most: 1.5f);
+        var after = Frames(pace, 1, 8, 4);
+
+        Assert.All(veiled, factor => Assert.Equal(1.5f, factor));
+        Assert.Equal(Finest, after[0]);
+        Assert.Equal(Least, Frames(pace, 1, 8, 4, most: 1).Last());
+    }
+
+    [Fact]
     public void A_device_that_draws_on_its_own_is_never_held_back_by_a_slow_frame()
     {
         var pace = new FramePace();
@@ -65,12 +79,13 @@ public sealed class FramePaceTests
     }
 
     /// <summary>Draws frames whose shading would cost <paramref name="finestShading"/> ms at the finest factor.</summary>
-    private static List<float> Frames(FramePace pace, int count, double ordering, double finestShading)
+    private static List<float> Frames(
+        FramePace pace, int count, double ordering, double finestShading, float most = Finest)
     {
         var factors = new List<float>();
         for (var i = 0; i < count; i++)
         {
-            var factor = pace.Factor(Finest, Least);
+            var factor = pace.Factor(Finest, Least, most);
             factors.Add(factor);
             pace.Took(ordering, finestShading * (factor / Finest) * (factor / Finest));
         }

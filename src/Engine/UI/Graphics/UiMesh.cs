@@ -21,7 +21,13 @@ public sealed class UiMesh
     internal MaskClipper Clipper { get; } = new();
 
     /// <summary>Whether an opaque graphic covers all of the area that was to be covered, and hides what is behind it.</summary>
-    public bool IsCovered { get; private set; }
+    public bool IsCovered => CoverOpacity >= 1;
+
+    /// <summary>
+    /// How opaque the most opaque graphic is that would cover all of the area: between 0 and 1 while a cover fades in or
+    /// out, and what is behind it shows through.
+    /// </summary>
+    public float CoverOpacity { get; private set; }
 
     /// <summary>The first vertex in front of the last such cover: those before it cannot be seen.</summary>
     public int FirstShownVertex { get; private set; }
@@ -71,7 +77,7 @@ public sealed class UiMesh
     {
         _vertices.Clear();
         _batches.Clear();
-        (_coverable, IsCovered, FirstShownVertex) = (coverable, false, 0);
+        (_coverable, CoverOpacity, FirstShownVertex) = (coverable, 0, 0);
     }
 
     private static float InkOf(Texture? texture) => texture is null ? UiMeshVertex.Solid : UiMeshVertex.Textured;
@@ -108,7 +114,12 @@ public sealed class UiMesh
         if (polygon.Length < 3)
             return;
         if (_opaque && _coverable is { } area && Covers(polygon, area))
-            (IsCovered, FirstShownVertex) = (true, _vertices.Count);
+        {
+            var opacity = Opacity(polygon);
+            CoverOpacity = Math.Max(CoverOpacity, opacity);
+            if (opacity >= 1)
+                FirstShownVertex = _vertices.Count;
+        }
         ref var batch = ref BatchFor(texture);
         for (var i = 2; i < polygon.Length; i++)
             _vertices.AddRange(polygon[0], polygon[i - 1], polygon[i]);
@@ -120,7 +131,7 @@ public sealed class UiMesh
         };
     }
 
-    // Only an upright rectangle at full opacity is taken to cover: anything turned or see-through is drawn as usual.
+    // Only an upright rectangle is taken to cover: anything turned is drawn as usual.
     private static bool Covers(ReadOnlySpan<UiMeshVertex> polygon, Rect area)
     {
         if (polygon.Length != 4)
@@ -128,8 +139,6 @@ public sealed class UiMesh
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         foreach (var vertex in polygon)
         {
-            if (vertex.Color.W < 1)
-                return false;
             var position = new Vector2(vertex.Position.X, vertex.Position.Y);
             (min, max) = (Vector2.Min(min, position), Vector2.Max(max, position));
         }
@@ -141,6 +150,14 @@ public sealed class UiMesh
                 return false;
         }
         return min.X <= area.Min.X && min.Y <= area.Min.Y && max.X >= area.Max.X && max.Y >= area.Max.Y;
+    }
+
+    private static float Opacity(ReadOnlySpan<UiMeshVertex> polygon)
+    {
+        var least = 1f;
+        foreach (var vertex in polygon)
+            least = Math.Min(least, vertex.Color.W);
+        return least;
     }
 
     // Within a triangle the picture is laid on flat: the change in position for a change in v of 1 is its height.

@@ -32,12 +32,13 @@ public sealed class DrawingTests : UiTest
     }
 
     [Theory]
-    [InlineData(1f, 0, 0, true)]
-    [InlineData(1f, -100, 0, true)]
-    [InlineData(0.98f, 0, 0, false)]
-    [InlineData(1f, 2, 0, false)]
-    [InlineData(1f, -300, 10, false)]
-    public void AnOpaqueGraphicThatFillsTheScreenHidesAllBehindIt(float alpha, float inset, float turn, bool hides)
+    [InlineData(1f, 0, 0, true, 1f)]
+    [InlineData(1f, -100, 0, true, 1f)]
+    [InlineData(0.4f, 0, 0, false, 0.4f)] // fading in: the world shows through
+    [InlineData(1f, 2, 0, false, 0f)]
+    [InlineData(1f, -300, 10, false, 0f)]
+    public void AnOpaqueGraphicThatFillsTheScreenHidesAllBehindIt(
+        float alpha, float inset, float turn, bool hides, float opacity)
     {
         Add<Image>();
         var cover = Box(540 - inset, 960 - inset);
@@ -50,6 +51,7 @@ public sealed class DrawingTests : UiTest
 
         Assert.Equal(hides, mesh.IsCovered);
         Assert.Equal(hides ? 6 : 0, mesh.FirstShownVertex);
+        Assert.Equal(opacity, mesh.CoverOpacity, 0.001);
     }
 
     [Fact]
