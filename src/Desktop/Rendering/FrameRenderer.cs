@@ -30,6 +30,10 @@ internal sealed class FrameRenderer : IGraphicsDevice
     private readonly FramePace _pace = new();
     private readonly InterfacePass _interface;
     private readonly ScratchTarget _worldTarget;
+
+    // The pictures of cameras have a target of their own: a reward's is wider than the screen's, and the world's
+    // target, grown to hold it, was cleared whole in every frame after it.
+    private readonly ScratchTarget _cameraTarget;
     private readonly ScratchTarget _offscreen;
     private readonly uint _textureFramebuffer;
     private readonly Queue<RenderTexture> _targetsAhead = [];
@@ -45,7 +49,7 @@ internal sealed class FrameRenderer : IGraphicsDevice
         _smoother = new EdgeSmoother(gl);
         _shrinker = new PictureShrinker(gl);
         _interface = new InterfacePass(gl, _textures);
-        (_worldTarget, _offscreen) = (new ScratchTarget(gl), new ScratchTarget(gl));
+        (_worldTarget, _cameraTarget, _offscreen) = (new(gl), new(gl), new(gl));
         _textureFramebuffer = gl.GenFramebuffer();
     }
 
@@ -82,7 +86,7 @@ internal sealed class FrameRenderer : IGraphicsDevice
         if (camera.Target is not { } target)
             return;
 
-        var large = _worldTarget.Take(target.Width, target.Height, SupersamplingOf(target));
+        var large = _cameraTarget.Take(target.Width, target.Height, SupersamplingOf(target));
         DrawCamera(camera, large);
         large.StretchOnto(_gl, SurfaceOf(target));
         _interface.DrawWorld(camera, _world.View.ViewProjection, onTop: true);
@@ -236,7 +240,7 @@ internal sealed class FrameRenderer : IGraphicsDevice
     }
 
     /// <summary>
-    /// Brings the pictures of cameras that are about to show onto the device, and grows the world's target to the size
+    /// Brings the pictures of cameras that are about to show onto the device, and grows the cameras' target to the size
     /// that they are drawn at, which the frame that first shows one would otherwise do. Each takes a step a frame, the
     /// first in the frame after the one that foresaw it, which is often one that opens a screen and has work enough.
     /// Foreseen thumbnails are queued to be taken ahead.
@@ -245,7 +249,7 @@ internal sealed class FrameRenderer : IGraphicsDevice
     {
         if (_targetToMakeRoomFor is { } waiting)
         {
-            _worldTarget.Take(waiting.Width, waiting.Height, SupersamplingFor(waiting.Height));
+            _cameraTarget.Take(waiting.Width, waiting.Height, SupersamplingFor(waiting.Height));
             _targetToMakeRoomFor = null;
         }
         else if (_targetsAhead.TryDequeue(out var next) && !_textures.IsCurrent(next))
