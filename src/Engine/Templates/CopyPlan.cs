@@ -3,7 +3,7 @@ using System.Reflection.Emit;
 
 namespace Skarvo.Engine;
 
-/// <summary>How values of one type are copied. The field copier is compiled once, at its first use or rehearsal.</summary>
+/// <summary>How values of one type are copied. The field copier is compiled once, at its first use.</summary>
 internal sealed class CopyPlan
 {
     private const BindingFlags Declared =
@@ -12,7 +12,6 @@ internal sealed class CopyPlan
     private static readonly Dictionary<Type, CopyPlan> Plans = [];
 
     private readonly Type _type;
-    private bool _isRehearsed;
 
     private CopyPlan(Type type)
     {
@@ -27,25 +26,6 @@ internal sealed class CopyPlan
     public Action<object, object, TreeCopier> CopyFields => field ??= Compile();
 
     public static CopyPlan For(Type type) => Plans.TryGetValue(type, out var plan) ? plan : Plans[type] = new(type);
-
-    /// <summary>
-    /// Runs the copier of each component under the template once, between two new instances. A template is usually
-    /// built behind the screen that asked for it first, and its first copy may come in the middle of play, which
-    /// would otherwise wait for the copiers and the code that they call to be compiled.
-    /// </summary>
-    public static void Rehearse(SceneObject template)
-    {
-        foreach (var component in template.Components)
-        {
-            var plan = For(component.GetType());
-            if (plan._isRehearsed)
-                continue;
-            plan._isRehearsed = true;
-            plan.CopyFields(plan.NewInstance(), plan.NewInstance(), new TreeCopier());
-        }
-        foreach (var child in template.Transform.Children)
-            Rehearse(child.Object);
-    }
 
     public static bool HoldsReferences(Type type) => type.IsValueType
         ? !type.IsPrimitive && type.GetFields(Declared).Any(field => HoldsReferences(field.FieldType))
@@ -78,8 +58,6 @@ internal sealed class CopyPlan
             : field.IsPublic || field.IsAssembly || field.IsFamilyOrAssembly;
         return isVisible && (!isReadOnly || isCopyableCollection || type.IsAssignableTo(typeof(ISelfCopying)));
     }
-
-    private object NewInstance() => Activator.CreateInstance(_type, nonPublic: true)!;
 
     // Emitted rather than built as an expression tree, which cannot assign read-only fields.
     private Action<object, object, TreeCopier> Compile()

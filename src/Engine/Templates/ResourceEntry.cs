@@ -30,7 +30,7 @@ internal sealed class ResourceEntry(string path, Type kind, Func<object?> build)
         if (resource is SceneObject template)
         {
             template.Name = name;
-            CopyPlan.Rehearse(template);
+            TreeCopier.Rehearse(template);
         }
         else if (resource is Asset { Name: "" } asset)
             asset.Name = name;

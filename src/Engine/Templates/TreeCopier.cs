@@ -8,6 +8,14 @@ internal sealed class TreeCopier
     private readonly Dictionary<object, object> _counterparts = new(ReferenceEqualityComparer.Instance);
     private readonly List<(Component Original, Component Copy)> _components = [];
 
+    /// <summary>
+    /// Copies a template once and lets the copy go. A template is usually built behind the screen that asked for it
+    /// first, and its first copy may come in the middle of play, which would otherwise wait for the copiers of all that
+    /// it holds, and the code that they call, to be compiled: the town's first copy took 6.6 ms so, and later ones 1 ms.
+    /// </summary>
+    public static void Rehearse(SceneObject template) =>
+        Template.BuildRoots(() => new TreeCopier().Copy(template, parent: null));
+
     /// <summary>The copy is dormant.</summary>
     public SceneObject Copy(SceneObject original, Transform? parent)
     {

@@ -52,6 +52,18 @@ public sealed class TemplateTests : JournalTest
         Assert.Equal(1, builds);
     }
 
+    [Fact]
+    public void A_template_that_a_scene_loads_as_it_is_built_is_rehearsed_apart_from_the_scene()
+    {
+        Resources.Register("Prefabs/Panel", () => BuildPanel(new SceneObject("outsider")));
+        Scenes.Register("Next", () => Resources.Load<Panel>("Prefabs/Panel")!.Instantiate());
+
+        Scenes.Load("Next");
+        Step();
+
+        Assert.Equal(["Panel"], Scenes.Roots.Select(root => root.Name));
+    }
+
     private Panel BuildPanel(SceneObject outsider) => new SceneObject("Root").Add<Panel>(panel =>
     {
         var child = new SceneObject("Child", panel.Transform).Transform;
