@@ -75,9 +75,12 @@ internal sealed class WorldPass
     /// <summary>Whether a mesh of <see cref="Visible"/>, or its texture, is not yet on the device.</summary>
     public bool HasNewMeshes()
     {
-        for (var i = 0; i < Visible.Solid.Count; i++)
+        // A mesh that is repeated goes to the device only in its copies.
+        _repeats.Gather(Visible.Solid);
+        var solid = _repeats.Draws;
+        for (var i = 0; i < solid.Count; i++)
         {
-            if (!Meshes.IsOnDevice(Visible.Solid[i]))
+            if (!Meshes.IsOnDevice(solid[i]))
                 return true;
         }
         for (var i = 0; i < Visible.Blended.Count; i++)

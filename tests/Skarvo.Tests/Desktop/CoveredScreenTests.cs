@@ -51,6 +51,48 @@ public sealed class CoveredScreenTests
     }
 
     [Fact]
+    public void Behind_an_opaque_backdrop_a_pile_of_one_mesh_is_brought_onto_the_device_once()
+    {
+        using var world = new DeviceWorld();
+        var renderer = world.Renderer;
+        var block = NewBlock();
+        for (var i = 0; i < 3; i++)
+            new SceneObject("Block").Add<MeshRenderer>(pile => pile.Mesh = block).Transform.Position = new(i, 0, 10);
+        new SceneObject("Camera").Add<Camera>();
+        Cover();
+
+        var drawn = new List<int>();
+        for (var frame = 0; frame < 3; frame++)
+        {
+            world.Step();
+            renderer.CaptureScreen();
+            drawn.Add(renderer.Triangles);
+        }
+
+        // The blocks go to the device as one draw of their copies, which is what is looked for the next time.
+        Assert.Equal([3 * block.TriangleCount, 0, 0], drawn);
+    }
+
+    [Fact]
+    public void Behind_an_opaque_backdrop_the_pictures_of_labels_in_the_world_are_brought_onto_the_device()
+    {
+        using var world = new DeviceWorld();
+        var renderer = world.Renderer;
+        new SceneObject("Camera").Add<Camera>();
+        var badge = new Texture(8, 8);
+        var label = RectTransform.Create("Level").Object.Add<Canvas>(
+            canvas => (canvas.Mode, canvas.FacesCamera, canvas.MaxDistance) = (CanvasMode.World, true, 100));
+        label.Transform.Position = new Vector3(0, 0, 10);
+        label.Object.Add<Image>().Sprite = new Sprite(badge);
+        Cover();
+
+        world.Step();
+        renderer.CaptureScreen();
+
+        Assert.True(renderer.IsCurrent(badge));
+    }
+
+    [Fact]
     public void A_foreseen_camera_picture_is_on_the_device_before_its_camera_first_draws_into_it()
     {
         using var world = new DeviceWorld();
@@ -70,6 +112,13 @@ public sealed class CoveredScreenTests
 
         Assert.True(renderer.IsCurrent(foreseen));
         Assert.False(renderer.IsCurrent(unforeseen));
+    }
+
+    private static void Cover()
+    {
+        var backdrop = RectTransform.Create("Backdrop", RectTransform.Create("Canvas").Object.Add<Canvas>().RectTransform);
+        backdrop.SizeDelta = new Vector2(540, 960);
+        backdrop.Object.Add<Image>(image => image.IsOpaque = true);
     }
 
     private static void LookAtBlock(float x, Action<Camera> author)
