@@ -9,7 +9,10 @@ internal sealed class MovingBody : SolverBody
 {
     private readonly Vector3 _shapeOffset;
     private readonly Quaternion _shapeRotation;
-    private long _settledVersion = -1;
+
+    // Where the solver left the transform, or nowhere before its first step.
+    private Vector3 _settledPosition = new(float.NaN);
+    private Quaternion _settledRotation;
 
     public MovingBody(Jitter2.World solver, RigidBody body, Collider? collider)
         : base(solver, collider?.Volume)
@@ -50,7 +53,10 @@ internal sealed class MovingBody : SolverBody
 
     public void BeforeStep(float seconds)
     {
-        if (Body.Transform.Version != _settledVersion)
+        // Only a move is followed: placing a body again costs the solver much of a step, and a brick that shrinks as it
+        // flies has not moved.
+        Transform transform = Body.Transform;
+        if (transform.Position != _settledPosition || transform.Rotation != _settledRotation)
             FollowTransform();
 
         MotionAxes allowed = Body.FreezeRotation ? MotionAxes.Linear : MotionAxes.All;
@@ -85,7 +91,7 @@ internal sealed class MovingBody : SolverBody
     }
 
     /// <summary>Any move of the transform after this one was made by someone else.</summary>
-    public void Settle() => _settledVersion = Body.Transform.Version;
+    public void Settle() => (_settledPosition, _settledRotation) = (Body.Transform.Position, Body.Transform.Rotation);
 
     private void FollowTransform()
     {

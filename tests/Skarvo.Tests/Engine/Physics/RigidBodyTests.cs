@@ -111,6 +111,34 @@ public sealed class RigidBodyTests : PhysicsTest
         Assert.Equal(unrehearsed, KickAChain(rehearsed).Select(limb => limb.Transform.Position));
     }
 
+    // Bricks shrink as they fly: that is no move of their own for the solver to take back.
+    [Fact]
+    public void AShrinkingBodyTumblesAsAnyOther()
+    {
+        (Vector3, Quaternion)[] plain = Tumble(this, shrinks: false);
+
+        using var shrunk = new TestWorld();
+
+        Assert.Equal(plain, Tumble(shrunk, shrinks: true));
+    }
+
+    private static (Vector3, Quaternion)[] Tumble(TestWorld world, bool shrinks)
+    {
+        Floor();
+        RigidBody crate = Crate(new Vector3(0, 3, 0));
+        crate.Transform.Rotation = Quaternion.CreateFromYawPitchRoll(0.3f, 0.5f, 0.2f);
+        crate.AngularVelocity = new Vector3(2, 0, 3);
+        var path = new List<(Vector3, Quaternion)>();
+        for (int step = 0; step < 90; step++)
+        {
+            if (shrinks)
+                crate.Transform.LocalScale = new Vector3(1 - step * 0.005f);
+            world.Step(1);
+            path.Add((crate.Transform.Position, crate.Transform.Rotation));
+        }
+        return [.. path];
+    }
+
     private static List<RigidBody> KickAChain(TestWorld world)
     {
         Floor();
