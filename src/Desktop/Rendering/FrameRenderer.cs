@@ -205,14 +205,15 @@ internal sealed class FrameRenderer : IGraphicsDevice
             _smoother.Copy(_worldTarget, screen);
         }
 
-        // A software device fills pixels only once it is flushed: the world's picture is laid onto the screen while
-        // the interface is still being built and sent, not after it. A lobby's frames took 7% less so.
         if (front is not null)
+        {
+            // A software device fills pixels only once it is flushed: the world's picture is laid onto the screen
+            // while the interface is still being built and sent, not after it. A lobby's frames took 7% less so.
             _gl.Flush();
 
-        // Labels smooth their own edges, so they are spared the supersampling.
-        if (front is not null)
+            // Labels smooth their own edges, so they are spared the supersampling.
             _interface.DrawWorld(front, _world.View.ViewProjection, onTop: true);
+        }
         _interface.DrawScreen(screen.Width, screen.Height);
     }
 
