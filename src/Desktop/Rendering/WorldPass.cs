@@ -25,7 +25,7 @@ internal sealed class WorldPass
         _batch = new QuadBatch(gl, textures);
         _sky = new SkyPainter(gl, _batch);
         _sprites = new SpritePainter(_batch, View);
-        _particles = new ParticlePainter(_batch, View);
+        _particles = new ParticlePainter(_batch, View, textures);
         _ribbons = new RibbonPainter(_batch, View);
         Meshes = new MeshPainter(gl, textures);
         Visible = new VisibleSet(View);
@@ -51,6 +51,7 @@ internal sealed class WorldPass
         if (leavesSkyOut && sky is not null)
             background = default;
         Meshes.LeavesSkyOut = leavesSkyOut;
+        _particles.PixelSize = new Vector2(surface.Width, surface.Height);
         surface.Bind(_gl);
         _gl.SetBlended(false);
         _gl.DepthFunc(DepthFunction.Lequal);

@@ -31,6 +31,9 @@ internal sealed unsafe class GlTexture : IDisposable
     /// <summary>The version of the texture that was last uploaded.</summary>
     public int Version { get; private set; } = -1;
 
+    /// <summary>Where the picture last uploaded is painted, when it is known.</summary>
+    public PaintedArea? Painted { get; private set; }
+
     public void Bind() => _gl.BindTexture(TextureTarget.Texture2D, Handle);
 
     /// <summary>Leans the choice of level by this many levels finer than usual, while the texture is bound.</summary>
@@ -44,7 +47,7 @@ internal sealed unsafe class GlTexture : IDisposable
 
     public void Upload(PictureLayout layout)
     {
-        Version = layout.Version;
+        (Version, Painted) = (layout.Version, layout.Painted);
         for (var level = 0; level < layout.Levels; level++)
         {
             var (width, height, pixels) = layout.Level(level);
@@ -56,7 +59,7 @@ internal sealed unsafe class GlTexture : IDisposable
     /// <summary>Makes the texture wholly transparent, with no smaller levels, for the device to draw into.</summary>
     public void Clear(int width, int height, int version)
     {
-        Version = version;
+        (Version, Painted) = (version, null);
         var bytes = width * height * Texture.BytesPerPixel;
         if (_transparent.Length < bytes)
             _transparent = new byte[bytes];

@@ -21,6 +21,7 @@ internal sealed class PictureLayout
 
         // A picture that changes is likely to change again, and its smaller levels would be wasted work.
         var count = texture.Version == 0 && texture is not RenderTexture ? SmallerLevels.Count(width, height) : 0;
+        Painted = count > 0 ? PaintedArea.Of(_first, width, height) : null;
         _smaller = count > 0
             ? GC.AllocateUninitializedArray<byte>(SmallerLevels.BytesWithLevels(width, height) - _first.Length)
             : [];
@@ -34,6 +35,9 @@ internal sealed class PictureLayout
 
     /// <summary>The version of the texture that was laid out.</summary>
     public int Version { get; }
+
+    /// <summary>Where a still picture is painted; none for one that changes.</summary>
+    public PaintedArea? Painted { get; }
 
     /// <summary>The first level and each smaller one.</summary>
     public int Levels => _levels.Count + 1;

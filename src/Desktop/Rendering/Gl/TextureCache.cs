@@ -95,6 +95,9 @@ internal sealed class TextureCache(GL gl)
         }
     }
 
+    /// <summary>Where the picture on the device is painted, when that is known of it as it is now.</summary>
+    public PaintedArea? PaintedAreaOf(Texture texture) => IsCurrent(texture) ? _copies[texture].Painted : null;
+
     public void FreeOrphans() => _copies.FreeOrphans();
 
     /// <returns>Whether its layout is on its way.</returns>
